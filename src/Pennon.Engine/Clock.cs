@@ -1,0 +1,21 @@
+namespace Pennon.Engine;
+
+/// <summary>Engine time in seconds. It moves only when the host steps a frame.</summary>
+public static class Clock
+{
+    public const float FixedDeltaTime = 0.02f;
+
+    public static float Time => (float)Runtime.Current.Clock.Time;
+    public static float UnscaledTime => (float)Runtime.Current.Clock.UnscaledTime;
+
+    /// <summary>The scaled length of this frame. Never zero.</summary>
+    public static float DeltaTime => Runtime.Current.Clock.DeltaTime;
+
+    public static long FrameCount => Runtime.Current.Clock.FrameCount;
+
+    public static float TimeScale
+    {
+        get => Runtime.Current.Clock.TimeScale;
+        set => Runtime.Current.Clock.TimeScale = value;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.ExceptionServices;
+using Pennon.Engine.Frames;
+using Pennon.Engine.Storage;
+using R3;
+
+namespace Pennon.Engine;
+
+/// <summary>The engine: it owns every module and runs one frame when its host asks. One exists at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private readonly Timers _timers;
+
+    public Runtime(HostSettings? host = null)
+    {
+        if (CurrentOrNone is not null)
+            throw new InvalidOperationException("Another runtime has not been disposed");
+
+        CurrentOrNone = this;
+        Host = host ?? new HostSettings();
+        Random = new Random(Host.Seed);
+        Store = new PersistentStore(Host.DataFolder);
+        Resize(Host.ScreenWidth, Host.ScreenHeight);
+
+        _timers = new Timers(Clock);
+        ObservableSystem.DefaultTimeProvider = _timers;
+        ObservableSystem.DefaultFrameProvider = Passes.AfterUpdate;
+
+        // A subscriber's exception goes to whoever raised the event, as that of any other callback does.
+        ObservableSystem.RegisterUnhandledExceptionHandler(ExceptionDispatchInfo.Throw);
+    }
+
+    public static Runtime Current => CurrentOrNone ?? throw new InvalidOperationException("No runtime is running");
+
+    public HostSettings Host { get; }
+
+    public SceneManager Scenes { get; } = new();
+
+    public PersistentStore Store { get; }
+
+    public Vector2 ScreenSize { get; private set; }
+
+    public int TargetFrameRate { get; internal set; } = 60;
+
+    internal static Runtime? CurrentOrNone { get; private set; }
+
+    internal FrameClock Clock { get; } = new();
+    internal Passes Passes { get; } = new();
+    internal Random Random { get; }
+    internal Dictionary<string, object> Resources { get; } = [];
+    internal string DeviceId => field ??= DeviceIdentifier.Of(Host.DataFolder);
+
+    public void Resize(int width, int height) => ScreenSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+
+    /// <summary>Runs one frame. This is the frame's order, and it is written nowhere else.</summary>
+    public void Step(float seconds)
+    {
+        Clock.Advance(seconds);
+        Scenes.RunNextOperation();
+        Passes.Start();
+
+        while (Clock.TakeFixedStep())
+        {
+            Passes.FixedUpdate();
+            Passes.AfterFixedStep.Run();
+        }
+
+        // The host's input arrives before anything updates, so a press acts in its own frame.
+
+        Passes.Update();
+        Passes.AfterUpdate.Run();
+        _timers.Run();
+
+        // What the engine moves, it moves after the game has said where to.
+
+        Passes.Start();
+        Passes.BeforeLateUpdate.Run();
+        Passes.LateUpdate();
+
+        Passes.DrawGui();
+
+        Passes.DrawGizmos();
+
+        Passes.EndOfFrame.Run();
+        Scenes.EndFrame();
+    }
+
+    /// <summary>Destroys everything in the scenes and saves the store.</summary>
+    public void Dispose()
+    {
+        if (CurrentOrNone != this)
+            return;
+
+        Scenes.Shut();
+        Store.Save();
+        CurrentOrNone = null;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Pennon.Engine.Scenes;
+
+// A running component takes part in each pass whose interface it implements.
+
+public interface IFixedUpdatable
+{
+    void FixedUpdate();
+}
+
+public interface IUpdatable
+{
+    void Update();
+}
+
+public interface ILateUpdatable
+{
+    void LateUpdate();
+}
+
+public interface IGuiDrawable
+{
+    void DrawGui();
+}
+
+public interface IGizmoDrawable
+{
+    void DrawGizmos();
+}
