@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Pennon.Engine.Audio;
 using Pennon.Engine.Frames;
 using Pennon.Engine.Storage;
 using R3;
@@ -36,6 +37,8 @@ public sealed class Runtime : IDisposable
     public SceneManager Scenes { get; } = new();
 
     public PersistentStore Store { get; }
+
+    public AudioSystem Audio { get; } = new();
 
     public Vector2 ScreenSize { get; private set; }
 

@@ -1,0 +1,87 @@
+using Pennon.Engine.Audio;
+
+namespace Pennon.Desktop.Audio;
+
+/// <summary>One clip being played. Every change of loudness is a quick glide, as a jump would click.</summary>
+internal sealed class Voice
+{
+    private const float GlidePerFrame = 1 / (0.008f * Waveform.SampleRate);
+    private const float Inaudible = 1e-4f;
+
+    /// <summary>An effect whose samples take longer than this to come is no longer worth hearing.</summary>
+    private const int LongestWait = Waveform.SampleRate / 2;
+
+    private Task<Waveform>? _waveform;
+    private float _volumeScale;
+    private bool _loop;
+    private bool _isPaused;
+    private int _position;
+    private int _waited;
+    private Vector2 _gain;
+    private Vector2 _targetGain;
+
+    /// <summary>None once the voice is stopped, though it still has to fade out.</summary>
+    public AudioSource? Source { get; private set; }
+
+    public bool IsFree => _waveform is null;
+
+    public void Start(AudioSource source, Task<Waveform> waveform, float volumeScale, bool loop)
+    {
+        (Source, _waveform, _volumeScale, _loop) = (source, waveform, volumeScale, loop);
+        (_position, _waited) = (0, 0);
+    }
+
+    public void Steer(Vector2 gain, bool isPaused)
+    {
+        _isPaused = isPaused;
+        _targetGain = isPaused ? Vector2.Zero : gain * _volumeScale;
+
+        // An effect begins in silence and needs its attack whole. A loop has no beginning, and fades in.
+        if (_position == 0)
+            _gain = _loop ? Vector2.Zero : _targetGain;
+    }
+
+    public void Stop()
+    {
+        Source = null;
+        Steer(Vector2.Zero, isPaused: true);
+    }
+
+    public void AddTo(Span<Vector2> mix)
+    {
+        if (_waveform is null)
+            return;
+
+        if (_isPaused && _gain.X + _gain.Y < Inaudible)
+        {
+            if (Source is null)
+                Free();
+        }
+        else if (_waveform.IsCompletedSuccessfully)
+            Add(_waveform.Result, mix);
+        else if (!_loop && (_waited += mix.Length) > LongestWait)
+            Free();
+    }
+
+    private void Add(Waveform waveform, Span<Vector2> mix)
+    {
+        var (samples, channels) = waveform;
+        foreach (ref var frame in mix)
+        {
+            _gain += (_targetGain - _gain) * GlidePerFrame;
+            frame += new Vector2(samples[_position], samples[_position + channels - 1]) * _gain / Waveform.FullScale;
+            _position += channels;
+            if (_position < samples.Length)
+                continue;
+
+            _position = 0;
+            if (!_loop)
+            {
+                Free();
+                return;
+            }
+        }
+    }
+
+    private void Free() => (Source, _waveform) = (null, null);
+}

@@ -1,0 +1,39 @@
+namespace Pennon.Engine.Audio;
+
+/// <summary>Plays one clip of its own and any number of one-shots, until it is disabled.</summary>
+public sealed class AudioSource : Component
+{
+    private static AudioSystem Audio => Runtime.Current.Audio;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public bool Mute { get; set; }
+    public bool IgnoresPause { get; set; }
+
+    /// <summary>A spatial source fades with its distance from the listener, and pans.</summary>
+    public bool Spatial { get; init; }
+
+    public float Volume
+    {
+        get;
+        set => field = Scalar.Clamp01(value);
+    } = 1;
+
+    /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever was playing.</summary>
+    public void Play()
+    {
+        Stop();
+        if (IsRunning && Clip is not null)
+            Audio.Output?.Play(this, Clip, 1, Loop);
+    }
+
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
+    {
+        if (IsRunning && !Mute)
+            Audio.Output?.Play(this, clip, volumeScale, loop: false);
+    }
+
+    public void Stop() => Audio.Output?.Stop(this);
+
+    protected override void OnDisable() => Stop();
+}
