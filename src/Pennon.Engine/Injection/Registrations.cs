@@ -56,6 +56,7 @@ internal static class Registrations
             Array.Find(binding.Arguments, type.IsInstanceOfType)
             ?? (reserved.Find(own => IsFor(own, type)) is { } own ? owner.Resolve(own) : owner.Resolve(type));
 
-        bool IsFor(Binding own, Type type) => own.Consumer!.IsAssignableFrom(binding.Type) && own.Contracts.Contains(type);
+        bool IsFor(Binding own, Type type) =>
+            own.Consumer!.IsAssignableFrom(binding.Type) && own.Contracts.Contains(type);
     }
 }

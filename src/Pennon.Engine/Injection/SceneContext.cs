@@ -6,7 +6,11 @@ namespace Pennon.Engine.Injection;
 /// Owns a container for as long as its object lives: runs the installers, initializes, ticks and disposes.
 /// The parent is the running context named <see cref="ParentName"/>, or else the project context.
 /// </summary>
-public sealed class SceneContext(params IInstaller[] installers) : Component, IUpdatable, ILateUpdatable, IFixedUpdatable
+public sealed class SceneContext(params IInstaller[] installers)
+    : Component,
+        IUpdatable,
+        ILateUpdatable,
+        IFixedUpdatable
 {
     public const string ProjectName = "ProjectContext";
 
