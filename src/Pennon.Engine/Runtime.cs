@@ -1,6 +1,9 @@
 using System.Runtime.ExceptionServices;
 using Pennon.Engine.Audio;
+using Pennon.Engine.Cameras;
 using Pennon.Engine.Frames;
+using Pennon.Engine.Navigation;
+using Pennon.Engine.Physics;
 using Pennon.Engine.Storage;
 using R3;
 
@@ -40,6 +43,12 @@ public sealed class Runtime : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
+    public NavigationWorld Navigation { get; } = new();
+
+    public CameraList Cameras { get; } = new();
+
     public Vector2 ScreenSize { get; private set; }
 
     public int TargetFrameRate { get; internal set; } = 60;
@@ -74,6 +83,8 @@ public sealed class Runtime : IDisposable
         _timers.Run();
 
         // What the engine moves, it moves after the game has said where to.
+        Navigation.Step(Clock.DeltaTime);
+        Physics.ReportContacts();
 
         Passes.Start();
         Passes.BeforeLateUpdate.Run();
