@@ -2,6 +2,7 @@ using System.Runtime.ExceptionServices;
 using Pennon.Engine.Audio;
 using Pennon.Engine.Cameras;
 using Pennon.Engine.Frames;
+using Pennon.Engine.Graphics;
 using Pennon.Engine.Navigation;
 using Pennon.Engine.Physics;
 using Pennon.Engine.Storage;
@@ -38,6 +39,8 @@ public sealed class Runtime : IDisposable
     public HostSettings Host { get; }
 
     public SceneManager Scenes { get; } = new();
+
+    public Stage Stage { get; } = new();
 
     public PersistentStore Store { get; }
 
@@ -92,6 +95,7 @@ public sealed class Runtime : IDisposable
 
         Passes.DrawGui();
 
+        Stage.ClearGizmos();
         Passes.DrawGizmos();
 
         Passes.EndOfFrame.Run();

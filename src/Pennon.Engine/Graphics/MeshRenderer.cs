@@ -1,0 +1,17 @@
+namespace Pennon.Engine.Graphics;
+
+/// <summary>Draws one mesh at its object's transform.</summary>
+public sealed class MeshRenderer(Mesh mesh) : ModelRenderer
+{
+    private PosedPart _part;
+
+    public Mesh Mesh { get; } = mesh;
+    public Color Tint { get; set; } = Color.White;
+    public Surface Surface { get; init; }
+
+    public override ReadOnlySpan<PosedPart> Pose()
+    {
+        _part = new PosedPart(Mesh, Transform.LocalToWorld, Tint, Surface);
+        return new ReadOnlySpan<PosedPart>(in _part);
+    }
+}
