@@ -50,6 +50,15 @@ public sealed class Container : IDisposable
         return _bindings[^1];
     }
 
+    /// <summary>Binds the contract anew, to something made from what it was bound to here or in the parent.</summary>
+    public Binding Rebind<TContract>(Func<TContract, TContract> make)
+        where TContract : class
+    {
+        var former = _bindings.FindLast(binding => binding.Contracts.Contains(typeof(TContract)));
+        return Bind<TContract>()
+            .FromMethod(_ => make(former is null ? Parent!.Resolve<TContract>() : (TContract)Resolve(former)));
+    }
+
     /// <summary>Binds a component on an object of its own, which goes with the context's scene.</summary>
     public Binding BindOnNewObject<T>()
         where T : Component, new()

@@ -1,0 +1,6 @@
+namespace VornUtils.AppVersion;
+
+public interface IAppVersionService
+{
+    Version GetVersion();
+}

@@ -1,0 +1,8 @@
+namespace VornUtils.Vibration;
+
+public interface IVibrationService
+{
+    bool Enabled { get; set; }
+
+    void Vibrate();
+}
