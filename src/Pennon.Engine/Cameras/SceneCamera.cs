@@ -21,7 +21,18 @@ public sealed class SceneCamera : Component
     public float FarClip { get; init; } = 300;
 
     /// <summary>A camera of greater depth is drawn over one of lesser.</summary>
-    public int Depth { get; init; }
+    public int Depth
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!IsRunning)
+                return;
+            _cameras.Remove(this);
+            _cameras.Add(this);
+        }
+    }
 
     public Vector3 WorldToViewportPoint(Vector3 point)
     {
