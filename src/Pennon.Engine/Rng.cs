@@ -24,4 +24,6 @@ public static class Rng
 
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Range(float min, float max) => Scalar.Lerp(min, max, Value);
+
+    public static void Shuffle<T>(Span<T> items) => Generator.Shuffle(items);
 }
