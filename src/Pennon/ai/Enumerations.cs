@@ -1,0 +1,24 @@
+namespace Game.Ai;
+
+/// <summary>A bot's attack mode. The trees give each mode its meaning.</summary>
+public enum EAttackState
+{
+    Default = 0,
+    AttackOnlyClosest = 1,
+    AttackInAggressiveRange = 2,
+    AttackEnemyTargetOnTeammateWithOppositeFlag = 3,
+    AttackEnemyTargetOnTeammateWithTeamFlag = 4,
+}
+
+/// <summary>A bot's role in its team.</summary>
+public enum EBehaviourType
+{
+    Offender = 0,
+    Defender = 1,
+}
+
+public enum ETargetType
+{
+    Position = 0,
+    GameEntity = 1,
+}

@@ -1,0 +1,8 @@
+using Pennon.Engine.Graphics;
+
+namespace Db.Heroes;
+
+public interface IAttackIconBase
+{
+    Sprite? GetAttackIcon(EHeroType heroType);
+}

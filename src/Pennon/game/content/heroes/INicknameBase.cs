@@ -1,0 +1,6 @@
+namespace Db.Heroes;
+
+public interface INicknameBase
+{
+    List<string> Values { get; }
+}

@@ -1,0 +1,6 @@
+namespace Db.Prefabs;
+
+public interface IPrefabsBase
+{
+    Template Get(string name);
+}

@@ -1,0 +1,13 @@
+namespace Db.CaptureTheFlag;
+
+public sealed class CaptureTheFlagSettingsVo
+{
+    public int FlagsCapturedToWin;
+    public float PickUpDistance;
+    public float BaseDiameter;
+}
+
+public interface ICaptureTheFlagSettingsBase
+{
+    CaptureTheFlagSettingsVo Settings { get; }
+}

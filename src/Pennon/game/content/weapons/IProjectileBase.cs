@@ -1,0 +1,8 @@
+namespace Db.Heroes.Weapons;
+
+public interface IProjectileBase
+{
+    ProjectileParameters GetParametersByProjectileType(EProjectileType type);
+
+    List<ProjectileParameters> AllParameters { get; }
+}
