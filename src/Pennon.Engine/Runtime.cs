@@ -90,6 +90,7 @@ public sealed class Runtime : IDisposable
         Physics.ReportContacts();
 
         Passes.Start();
+        Passes.Animate();
         Passes.BeforeLateUpdate.Run();
         Passes.LateUpdate();
 

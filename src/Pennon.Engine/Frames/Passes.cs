@@ -6,6 +6,7 @@ internal sealed class Passes
     private readonly CallList<Component> _unstarted = new();
     private readonly CallList<IFixedUpdatable> _fixed = new();
     private readonly CallList<IUpdatable> _update = new();
+    private readonly CallList<IAnimated> _animated = new();
     private readonly CallList<ILateUpdatable> _late = new();
     private readonly CallList<IGuiDrawable> _gui = new();
     private readonly CallList<IGizmoDrawable> _gizmos = new();
@@ -39,6 +40,8 @@ internal sealed class Passes
 
     public void Update() => _update.Run(static member => member.Update());
 
+    public void Animate() => _animated.Run(static member => member.Animate());
+
     public void LateUpdate() => _late.Run(static member => member.LateUpdate());
 
     public void DrawGui() => _gui.Run(static member => member.DrawGui());
@@ -49,6 +52,7 @@ internal sealed class Passes
     {
         Set(_fixed);
         Set(_update);
+        Set(_animated);
         Set(_late);
         Set(_gui);
         Set(_gizmos);

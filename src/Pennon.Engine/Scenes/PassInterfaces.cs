@@ -12,6 +12,11 @@ public interface IUpdatable
     void Update();
 }
 
+internal interface IAnimated
+{
+    void Animate();
+}
+
 public interface ILateUpdatable
 {
     void LateUpdate();
