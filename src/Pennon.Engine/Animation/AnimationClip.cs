@@ -6,7 +6,8 @@ namespace Pennon.Engine.Animation;
 public readonly record struct ClipEvent(float At, string Name);
 
 /// <summary>Keyframed movement of some bones. A clip that does not loop holds its last pose.</summary>
-public sealed class AnimationClip(float length, bool loops, Track[] tracks, params ClipEvent[] events) : Motion(length, loops)
+public sealed class AnimationClip(float length, bool loops, Track[] tracks, params ClipEvent[] events)
+    : Motion(length, loops)
 {
     internal override void Apply(Animator animator, float time, Span<BonePose> pose)
     {

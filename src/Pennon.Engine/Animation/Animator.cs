@@ -6,7 +6,9 @@ namespace Pennon.Engine.Animation;
 /// Runs layers of states from a set of parameters. Advancing keeps time and raises events, and touches no bone:
 /// a pose is worked out only when someone asks for it.
 /// </summary>
-public sealed class Animator(Skeleton skeleton, string[] parameters, params AnimatorLayer[] layers) : Component, IAnimated
+public sealed class Animator(Skeleton skeleton, string[] parameters, params AnimatorLayer[] layers)
+    : Component,
+        IAnimated
 {
     private readonly int[] _hashes = Array.ConvertAll(parameters, Hash);
     private readonly float[] _values = new float[parameters.Length];

@@ -36,7 +36,11 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
         _time += State.SpeedParameter is { } speed ? delta * animator.GetFloat(speed) : delta;
         _fadingTime += delta;
         _fadeLeft = MathF.Max(0, _fadeLeft - delta);
-        _shownWeight = Math.Clamp(Weight, _shownWeight - delta / WeightFallSeconds, _shownWeight + delta / WeightRiseSeconds);
+        _shownWeight = Math.Clamp(
+            Weight,
+            _shownWeight - delta / WeightFallSeconds,
+            _shownWeight + delta / WeightRiseSeconds
+        );
 
         State.Motion?.RaiseEvents(animator, before, _time);
         foreach (var behaviour in State.Behaviours)

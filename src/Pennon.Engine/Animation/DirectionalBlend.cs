@@ -6,8 +6,15 @@ namespace Pennon.Engine.Animation;
 /// Blends a clip for standing with one for each of four directions, by two float parameters between −1 and 1.
 /// Each clip keeps its own length, so at half speed the steps are half as long rather than half as quick.
 /// </summary>
-public sealed class DirectionalBlend(string x, string y, AnimationClip still, AnimationClip forward, AnimationClip back, AnimationClip left, AnimationClip right)
-    : Motion(forward.Length, loops: true)
+public sealed class DirectionalBlend(
+    string x,
+    string y,
+    AnimationClip still,
+    AnimationClip forward,
+    AnimationClip back,
+    AnimationClip left,
+    AnimationClip right
+) : Motion(forward.Length, loops: true)
 {
     /// <summary>Slower than this, the events are those of the clip for standing.</summary>
     private const float Creeping = 0.25f;

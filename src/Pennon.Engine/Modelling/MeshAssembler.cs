@@ -22,7 +22,10 @@ internal sealed class MeshAssembler
         [
             .. new MeshAssembler(root, skeleton, palette)
                 ._byBone.Where(entry => entry.Key != NoBone)
-                .Select(entry => new BoneMesh(entry.Key, new Mesh([.. entry.Value.Positions], [.. entry.Value.Colours]))),
+                .Select(entry => new BoneMesh(
+                    entry.Key,
+                    new Mesh([.. entry.Value.Positions], [.. entry.Value.Colours])
+                )),
         ];
 
     public static Mesh Whole(Part root, Skeleton skeleton, IReadOnlyDictionary<string, Color> palette)
@@ -80,7 +83,11 @@ internal sealed class MeshAssembler
             var colour = new Color(MathF.Min(1, r * light), MathF.Min(1, g * light), MathF.Min(1, b * light), a);
             for (var i = 2; i < face.Length; i++)
             {
-                triangles.Positions.AddRange(first, Vector3.Transform(face[i - 1 + turn], brush.Matrix), Vector3.Transform(face[i - turn], brush.Matrix));
+                triangles.Positions.AddRange(
+                    first,
+                    Vector3.Transform(face[i - 1 + turn], brush.Matrix),
+                    Vector3.Transform(face[i - turn], brush.Matrix)
+                );
                 triangles.Colours.AddRange(colour, colour, colour);
             }
         }
@@ -89,11 +96,17 @@ internal sealed class MeshAssembler
     /// <summary>The mirror image of a part on "handR" belongs on "handL".</summary>
     private int FindBone(string name, bool swapsSides)
     {
-        var opposite = swapsSides && name[^1] is ('L' or 'R') ? _skeleton.IndexOf(name[..^1] + (name[^1] == 'L' ? 'R' : 'L')) : NoBone;
+        var opposite =
+            swapsSides && name[^1] is ('L' or 'R')
+                ? _skeleton.IndexOf(name[..^1] + (name[^1] == 'L' ? 'R' : 'L'))
+                : NoBone;
         return opposite != NoBone ? opposite : _skeleton.IndexOf(name);
     }
 
-    private static IReadOnlyDictionary<string, Color> Repaint(IReadOnlyDictionary<string, Color> palette, (string Name, Paint Paint)[] repaints)
+    private static IReadOnlyDictionary<string, Color> Repaint(
+        IReadOnlyDictionary<string, Color> palette,
+        (string Name, Paint Paint)[] repaints
+    )
     {
         if (repaints.Length == 0)
             return palette;
@@ -105,5 +118,12 @@ internal sealed class MeshAssembler
     }
 
     /// <summary>What a part inherits from the groups around it.</summary>
-    private record struct Brush(Matrix4x4 Matrix, bool SwapsSides, int Bone, Color Colour, float Mottle, IReadOnlyDictionary<string, Color> Palette);
+    private record struct Brush(
+        Matrix4x4 Matrix,
+        bool SwapsSides,
+        int Bone,
+        Color Colour,
+        float Mottle,
+        IReadOnlyDictionary<string, Color> Palette
+    );
 }

@@ -12,7 +12,12 @@ public sealed class Model
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<BoneMesh[]> _boneMeshes;
 
-    internal Model(Part root, Skeleton skeleton, IReadOnlySet<string> colourNames, IReadOnlyDictionary<string, Color> palette)
+    internal Model(
+        Part root,
+        Skeleton skeleton,
+        IReadOnlySet<string> colourNames,
+        IReadOnlyDictionary<string, Color> palette
+    )
     {
         (Root, Skeleton, ColourNames) = (root, skeleton, colourNames);
         _mesh = new(() => MeshAssembler.Whole(root, skeleton, palette));
@@ -20,7 +25,8 @@ public sealed class Model
     }
 
     /// <summary>Nothing to see: what stands in for a model after a fault.</summary>
-    public static Model Empty { get; } = new(new Part([], null, []), Skeleton.Empty, new HashSet<string>(), new Dictionary<string, Color>());
+    public static Model Empty { get; } =
+        new(new Part([], null, []), Skeleton.Empty, new HashSet<string>(), new Dictionary<string, Color>());
 
     public Skeleton Skeleton { get; }
 

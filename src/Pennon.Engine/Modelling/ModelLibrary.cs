@@ -59,7 +59,9 @@ public sealed class ModelLibrary
 
     private bool ReadFile(string file, ContentNode root)
     {
-        var models = root.Optional("models")?.Fields().ConvertAll(model => (Name: $"{file}/{model.Name}", Node: model.Value)) ?? [(file, root)];
+        var models =
+            root.Optional("models")?.Fields().ConvertAll(model => (Name: $"{file}/{model.Name}", Node: model.Value))
+            ?? [(file, root)];
         foreach (var (name, node) in models)
             _unread[name] = () => new ModelReader(this, root, node).Read();
         foreach (var (name, _) in models)

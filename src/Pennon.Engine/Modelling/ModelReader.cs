@@ -49,7 +49,13 @@ internal sealed class ModelReader(ModelLibrary library, ContentNode file, Conten
             if (used != Model.Empty && !used.ColourNames.Contains(colour))
                 value.Fault("the used model has no colour of this name");
 
-        return Dressed(node, new Part(placements, null, [used.Root]) { Repaints = [.. repaints.Select(repaint => (repaint.Name, ReadPaint(repaint.Value)))] });
+        return Dressed(
+            node,
+            new Part(placements, null, [used.Root])
+            {
+                Repaints = [.. repaints.Select(repaint => (repaint.Name, ReadPaint(repaint.Value)))],
+            }
+        );
     }
 
     private Part Dressed(ContentNode node, Part part) =>
@@ -57,7 +63,10 @@ internal sealed class ModelReader(ModelLibrary library, ContentNode file, Conten
         {
             Paint = node.Optional("colour") is { } colour ? ReadPaint(colour) : null,
             Mottle = node.Optional("mottle")?.Float(0, 1),
-            Bone = node.Optional("bone") is { } bone && SkeletonReader.Find(bone, _skeleton.Bones) >= 0 ? bone.Text() : null,
+            Bone =
+                node.Optional("bone") is { } bone && SkeletonReader.Find(bone, _skeleton.Bones) >= 0
+                    ? bone.Text()
+                    : null,
         };
 
     private Paint ReadPaint(ContentNode node) =>

@@ -13,7 +13,13 @@ internal static class ShapeReader
 
     private static readonly (string Name, Func<ContentNode, ContentNode, Func<Solid>> Read)[] Kinds =
     [
-        ("box", Box), ("lathe", Lathe), ("sphere", Sphere), ("cylinder", Cylinder), ("cone", Cone), ("outline", Outline), ("tube", Tube),
+        ("box", Box),
+        ("lathe", Lathe),
+        ("sphere", Sphere),
+        ("cylinder", Cylinder),
+        ("cone", Cone),
+        ("outline", Outline),
+        ("tube", Tube),
     ];
 
     public static Lazy<Solid>? Read(ContentNode part)
@@ -35,7 +41,11 @@ internal static class ShapeReader
 
     private static Func<Solid> Box(ContentNode shape, ContentNode part)
     {
-        var (size, bevel, taper) = (shape.Size(Smallest, Largest), Bevel(part), part.Optional("taper")?.Vector2(0, 100) ?? Vector2.One);
+        var (size, bevel, taper) = (
+            shape.Size(Smallest, Largest),
+            Bevel(part),
+            part.Optional("taper")?.Vector2(0, 100) ?? Vector2.One
+        );
         return () => Shapes.Box(size, bevel, taper);
     }
 
@@ -61,7 +71,10 @@ internal static class ShapeReader
     private static Func<Solid> Lathe(ContentNode shape, ContentNode part)
     {
         LatheRing[] profile = [.. shape.List(Ring, atLeast: 2)];
-        var (sides, arc) = (Sides(part, fewest: part.Optional("arc") is null ? 3 : 1), part.Optional("arc")?.Vector2(-360, 720));
+        var (sides, arc) = (
+            Sides(part, fewest: part.Optional("arc") is null ? 3 : 1),
+            part.Optional("arc")?.Vector2(-360, 720)
+        );
         return () =>
             profile.Length < 2 ? new Solid()
             : arc is { X: var a, Y: var b } ? Shapes.LatheArc(profile, sides, MathF.Min(a, b), MathF.Max(a, b))
@@ -70,7 +83,12 @@ internal static class ShapeReader
         static LatheRing Ring(ContentNode row)
         {
             var numbers = Numbers(row, most: 4, min: -Largest);
-            return new LatheRing(numbers[0], numbers[1], numbers[numbers.Count > 2 ? 2 : 0], numbers.ElementAtOrDefault(3));
+            return new LatheRing(
+                numbers[0],
+                numbers[1],
+                numbers[numbers.Count > 2 ? 2 : 0],
+                numbers.ElementAtOrDefault(3)
+            );
         }
     }
 
@@ -85,7 +103,10 @@ internal static class ShapeReader
     {
         Vector3[] path = [.. shape.List(point => point.Vector3(), atLeast: 2)];
         var (radius, sides) = (part["radius"], Sides(part));
-        float[] radii = radius.Kind == JsonValueKind.Array ? [.. radius.List(one => one.Float(0, Largest))] : [.. Enumerable.Repeat(radius.Float(Smallest, Largest), path.Length)];
+        float[] radii =
+            radius.Kind == JsonValueKind.Array
+                ? [.. radius.List(one => one.Float(0, Largest))]
+                : [.. Enumerable.Repeat(radius.Float(Smallest, Largest), path.Length)];
         if (radii.Length != path.Length)
             radius.Fault($"expected one number, or {path.Length}: one for each point");
         return () => path.Length < 2 || radii.Length != path.Length ? new Solid() : Shapes.Tube(path, radii, sides);

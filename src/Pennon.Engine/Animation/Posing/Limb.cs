@@ -23,6 +23,11 @@ public sealed record Limb(int Upper, int Lower, int End, float Length, Vector3 B
     private Matrix4x4 Segment(Vector3 from, Vector3 to, Vector3 side)
     {
         var up = (from - to) / Length;
-        return Matrix4x4.Create(new Vector4(side, 0), new Vector4(up, 0), new Vector4(Vector3.Cross(side, up.Normalized), 0), new Vector4(from, 1));
+        return Matrix4x4.Create(
+            new Vector4(side, 0),
+            new Vector4(up, 0),
+            new Vector4(Vector3.Cross(side, up.Normalized), 0),
+            new Vector4(from, 1)
+        );
     }
 }

@@ -9,7 +9,10 @@ public sealed record Bone(string Name, int Parent = -1, Vector3 Position = defau
 /// <summary>A tree of bones, with the limbs that follow its hands and feet.</summary>
 public sealed class Skeleton(Bone[] bones, params Limb[] limbs)
 {
-    private readonly BonePose[] _rest = Array.ConvertAll(bones, bone => new BonePose(bone.Position, Quaternion.Euler(bone.Angles), bone.Scale));
+    private readonly BonePose[] _rest = Array.ConvertAll(
+        bones,
+        bone => new BonePose(bone.Position, Quaternion.Euler(bone.Angles), bone.Scale)
+    );
 
     public static Skeleton Empty { get; } = new([]);
 

@@ -20,7 +20,9 @@ public static class SkeletonReader
             else if (bones.Count == MostBones)
                 entry.Fault($"expected at most {MostBones} bones");
             else
-                bones.Add(Posed(new Bone(name, entry.Optional("parent") is { } parent ? Find(parent, bones) : -1), entry));
+                bones.Add(
+                    Posed(new Bone(name, entry.Optional("parent") is { } parent ? Find(parent, bones) : -1), entry)
+                );
         }
 
         var limbs = node.Optional("limbs")?.List(limb => ReadLimb(limb, bones)) ?? [];

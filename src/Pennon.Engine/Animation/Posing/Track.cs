@@ -40,7 +40,8 @@ public sealed class Track(int bone, Channel channel, params Key[] keys)
         var arriving = Slope(from, to, KeyAt(next + 1, loops)) * span;
         var rise = to.Value - from.Value;
         var t = (at - from.At) / span;
-        return from.Value + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
+        return from.Value
+            + t * (leaving + t * (3 * rise - 2 * leaving - arriving + t * (leaving + arriving - 2 * rise)));
     }
 
     /// <summary>Beyond its ends a looping track repeats, and any other stands still.</summary>

@@ -41,7 +41,8 @@ internal static class Polygon
             left.RemoveAt(ear);
         }
 
-        (int, int, int) Corner(int at) => (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
+        (int, int, int) Corner(int at) =>
+            (left[(at + left.Count - 1) % left.Count], left[at], left[(at + 1) % left.Count]);
 
         bool IsEar(int at)
         {
@@ -51,7 +52,14 @@ internal static class Polygon
                 return true;
             return Cross(b - a, c - b) > 0
                 && !left.Select(other => points[other])
-                    .Any(p => p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
+                    .Any(p =>
+                        p != a
+                        && p != b
+                        && p != c
+                        && Cross(b - a, p - a) >= 0
+                        && Cross(c - b, p - b) >= 0
+                        && Cross(a - c, p - c) >= 0
+                    );
         }
     }
 

@@ -14,7 +14,13 @@ internal static class Shapes
     {
         var half = size / 2;
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        Vector3[][] rings = [Ring(-half.Y, 0), Ring(bevel - half.Y, bevel), Ring(half.Y - bevel, bevel), Ring(half.Y, 0)];
+        Vector3[][] rings =
+        [
+            Ring(-half.Y, 0),
+            Ring(bevel - half.Y, bevel),
+            Ring(half.Y - bevel, bevel),
+            Ring(half.Y, 0),
+        ];
         var solid = new Solid();
         solid.Skin(rings);
         solid.Cap(rings);
@@ -26,8 +32,14 @@ internal static class Shapes
             var scale = Vector2.Lerp(Vector2.One, taper, y / size.Y + 0.5f);
             Vector2[] plan =
             [
-                new(x, z + swell), new(x + swell, z), new(x + swell, -z), new(x, -z - swell),
-                new(-x, -z - swell), new(-x - swell, -z), new(-x - swell, z), new(-x, z + swell),
+                new(x, z + swell),
+                new(x + swell, z),
+                new(x + swell, -z),
+                new(x, -z - swell),
+                new(-x, -z - swell),
+                new(-x - swell, -z),
+                new(-x - swell, z),
+                new(-x, z + swell),
             ];
             return [.. plan.Select(p => new Vector3(p.X * scale.X, y, p.Y * scale.Y))];
         }
@@ -36,11 +48,13 @@ internal static class Shapes
     public static Solid Sphere(Vector3 radii, int sides, int bands) =>
         Lathe(
             [
-                .. Enumerable.Range(0, bands + 1).Select(band =>
-                {
-                    var (across, down) = float.SinCosPi(band / (float)bands);
-                    return new LatheRing(radii.X * across, -radii.Y * down, radii.Z * across);
-                }),
+                .. Enumerable
+                    .Range(0, bands + 1)
+                    .Select(band =>
+                    {
+                        var (across, down) = float.SinCosPi(band / (float)bands);
+                        return new LatheRing(radii.X * across, -radii.Y * down, radii.Z * across);
+                    }),
             ],
             sides
         );
@@ -49,7 +63,12 @@ internal static class Shapes
     {
         bevel = MathF.Min(bevel, height / 2);
         return Lathe(
-            [new(MathF.Max(0, bottom - bevel), 0), new(bottom, bevel), new(top, height - bevel), new(MathF.Max(0, top - bevel), height)],
+            [
+                new(MathF.Max(0, bottom - bevel), 0),
+                new(bottom, bevel),
+                new(top, height - bevel),
+                new(MathF.Max(0, top - bevel), height),
+            ],
             sides
         );
     }
@@ -69,7 +88,10 @@ internal static class Shapes
     public static Solid LatheArc(LatheRing[] profile, int sides, float from, float to)
     {
         profile = Outward(profile);
-        LatheRing[] loop = profile[0] == profile[^1] ? profile : [OnAxis(profile[0]), .. profile, OnAxis(profile[^1]), OnAxis(profile[0])];
+        LatheRing[] loop =
+            profile[0] == profile[^1]
+                ? profile
+                : [OnAxis(profile[0]), .. profile, OnAxis(profile[^1]), OnAxis(profile[0])];
         var rings = Sweep(loop, sides + 1, step => float.Lerp(from, to, step / (float)sides));
         var solid = new Solid();
         solid.Skin(rings, closed: false);
@@ -104,7 +126,10 @@ internal static class Shapes
         var across = Vector3.UnitX;
         for (var i = 0; i < path.Length; i++)
         {
-            var along = ((path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized).Normalized;
+            var along = (
+                (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized
+                + (path[i] - path[Math.Max(i - 1, 0)]).Normalized
+            ).Normalized;
 
             // Each ring takes its bearings from the one before, so the tube does not twist round bends.
             var beside = Vector3.Cross(along, across);
@@ -132,10 +157,17 @@ internal static class Shapes
     }
 
     private static Vector3[][] Sweep(LatheRing[] profile, int steps, Func<int, float> heading) =>
-        Array.ConvertAll(profile, ring =>
-            Enumerable.Range(0, steps)
-                .Select(step => float.SinCosPi(heading(step) / 180))
-                .Select(turn => new Vector3(ring.Width * turn.SinPi, ring.Height, ring.Depth * turn.CosPi + ring.Forward))
-                .ToArray()
+        Array.ConvertAll(
+            profile,
+            ring =>
+                Enumerable
+                    .Range(0, steps)
+                    .Select(step => float.SinCosPi(heading(step) / 180))
+                    .Select(turn => new Vector3(
+                        ring.Width * turn.SinPi,
+                        ring.Height,
+                        ring.Depth * turn.CosPi + ring.Forward
+                    ))
+                    .ToArray()
         );
 }

@@ -60,6 +60,7 @@ internal sealed class Solid
                 rough.Add(Moved(face[0]), Moved(face[i - 1]), Moved(face[i]));
         return rough;
 
-        Vector3 Moved(Vector3 p) => p + amount * new Vector3(Scatter.At(p, seed * 3), Scatter.At(p, seed * 3 + 1), Scatter.At(p, seed * 3 + 2));
+        Vector3 Moved(Vector3 p) =>
+            p + amount * new Vector3(Scatter.At(p, seed * 3), Scatter.At(p, seed * 3 + 1), Scatter.At(p, seed * 3 + 2));
     }
 }
