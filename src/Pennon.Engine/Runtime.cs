@@ -1,11 +1,15 @@
 using System.Runtime.ExceptionServices;
 using Pennon.Engine.Audio;
 using Pennon.Engine.Cameras;
+using Pennon.Engine.Canvases;
+using Pennon.Engine.Devices;
 using Pennon.Engine.Frames;
 using Pennon.Engine.Graphics;
+using Pennon.Engine.ImmediateMode;
 using Pennon.Engine.Navigation;
 using Pennon.Engine.Physics;
 using Pennon.Engine.Storage;
+using Pennon.Engine.Tweening;
 using R3;
 
 namespace Pennon.Engine;
@@ -24,6 +28,8 @@ public sealed class Runtime : IDisposable
         Host = host ?? new HostSettings();
         Random = new Random(Host.Seed);
         Store = new PersistentStore(Host.DataFolder);
+        Touches = new TouchScreen(Canvases);
+        Gui = new GuiFrame(Devices);
         Resize(Host.ScreenWidth, Host.ScreenHeight);
 
         _timers = new Timers(Clock);
@@ -52,6 +58,16 @@ public sealed class Runtime : IDisposable
 
     public CameraList Cameras { get; } = new();
 
+    public CanvasStack Canvases { get; } = new();
+
+    public TouchScreen Touches { get; }
+
+    public InputDevices Devices { get; } = new();
+
+    public GuiFrame Gui { get; }
+
+    public Tweener Tweens { get; } = new();
+
     public Vector2 ScreenSize { get; private set; }
 
     public int TargetFrameRate { get; internal set; } = 60;
@@ -64,7 +80,11 @@ public sealed class Runtime : IDisposable
     internal Dictionary<string, object> Resources { get; } = [];
     internal string DeviceId => field ??= DeviceIdentifier.Of(Host.DataFolder);
 
-    public void Resize(int width, int height) => ScreenSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+    public void Resize(int width, int height)
+    {
+        ScreenSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
+        Canvases.FitScreen();
+    }
 
     /// <summary>Runs one frame. This is the frame's order, and it is written nowhere else.</summary>
     public void Step(float seconds)
@@ -80,6 +100,7 @@ public sealed class Runtime : IDisposable
         }
 
         // The host's input arrives before anything updates, so a press acts in its own frame.
+        Touches.Dispatch();
 
         Passes.Update();
         Passes.AfterUpdate.Run();
@@ -88,12 +109,14 @@ public sealed class Runtime : IDisposable
         // What the engine moves, it moves after the game has said where to.
         Navigation.Step(Clock.DeltaTime);
         Physics.ReportContacts();
+        Tweens.Step(Clock.DeltaTime);
 
         Passes.Start();
         Passes.Animate();
         Passes.BeforeLateUpdate.Run();
         Passes.LateUpdate();
 
+        Gui.Begin();
         Passes.DrawGui();
 
         Stage.ClearGizmos();
@@ -101,6 +124,7 @@ public sealed class Runtime : IDisposable
 
         Passes.EndOfFrame.Run();
         Scenes.EndFrame();
+        Devices.EndFrame();
     }
 
     /// <summary>Destroys everything in the scenes and saves the store.</summary>
