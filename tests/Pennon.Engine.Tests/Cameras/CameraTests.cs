@@ -1,0 +1,56 @@
+using Pennon.Engine.Cameras;
+
+namespace Pennon.Engine.Tests.Cameras;
+
+public sealed class CameraTests : SpaceTest
+{
+    [Fact]
+    public void A_perspective_camera_converts_between_world_and_screen()
+    {
+        var camera = Put(new SceneCamera { FieldOfView = 90 }, new Vector3(1, 2, 3), yaw: 90);
+        var point = new Vector3(5, 4, -1);
+
+        AssertNear(new Vector3(1000, 540, 4), camera.WorldToScreenPoint(point), 0.01f);
+        AssertNear(point, camera.ScreenToWorldPoint(new Vector3(1000, 540, 4)));
+        Assert.True(camera.WorldToScreenPoint(Vector3.Zero).Z < 0);
+        AssertNear(Vector3.Right, camera.ViewportPointToRay(new Vector3(0.5f, 0.5f, 0)).Direction);
+    }
+
+    [Fact]
+    public void An_orthographic_camera_sees_the_same_at_any_distance()
+    {
+        var camera = Put(new SceneCamera { Orthographic = true, OrthographicSize = 180 });
+
+        AssertNear(new Vector3(320, 180, 0), camera.ScreenToWorldPoint(new Vector3(1280, 720, 0)));
+        AssertNear(new Vector3(0, 0, 50), camera.WorldToScreenPoint(new Vector3(-320, -180, 50)));
+    }
+
+    [Fact]
+    public void The_follow_camera_draws_in_before_a_wall_at_once_and_out_gently_without_turning()
+    {
+        var subject = Spawn().Transform;
+        var brain = Put(new CameraBrain());
+        Put(
+            new FollowCamera(new CameraBoom(LayerTable.Everything))
+            {
+                Offset = new Vector3(0, 1, -3),
+                Headroom = 1,
+                Follow = subject,
+                LookAt = subject,
+            }
+        );
+        var wall = PutWall(0, -2, 4, 1);
+
+        brain.ManualUpdate();
+        AssertNear(new Vector3(0, 1, -1.3f), brain.Transform.Position);
+
+        wall.Enabled = false;
+        brain.ManualUpdate();
+        Assert.InRange(brain.Transform.Position.Z, -1.7f, -1.35f);
+
+        for (var i = 0; i < 100; i++)
+            brain.ManualUpdate();
+        AssertNear(new Vector3(0, 1, -3), brain.Transform.Position);
+        Assert.Equal(Quaternion.Identity, brain.Transform.Rotation);
+    }
+}
