@@ -14,7 +14,7 @@ public static class StereoGain
 
     public static Vector2 Of(AudioSource source, AudioListener? listener)
     {
-        var volume = source.Mute ? 0 : source.Volume;
+        var volume = source.IsMuted ? 0 : source.Volume;
         if (!source.Spatial)
             return new Vector2(volume);
         if (listener is null)

@@ -7,11 +7,12 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public bool Mute { get; set; }
     public bool IgnoresPause { get; set; }
 
     /// <summary>A spatial source fades with its distance from the listener, and pans.</summary>
     public bool Spatial { get; init; }
+
+    public bool IsMuted => Spatial && Audio.WorldMuted;
 
     public float Volume
     {
@@ -29,7 +30,7 @@ public sealed class AudioSource : Component
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)
     {
-        if (IsRunning && !Mute)
+        if (IsRunning && !IsMuted)
             Audio.Output?.Play(this, clip, volumeScale, loop: false);
     }
 

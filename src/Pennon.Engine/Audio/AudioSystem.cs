@@ -10,4 +10,7 @@ public sealed class AudioSystem
 
     /// <summary>Holds every source where it is, but for those that ignore the pause.</summary>
     public bool Paused { get; set; }
+
+    /// <summary>Silences every spatial source, those that are yet to be made too.</summary>
+    public bool WorldMuted { get; set; }
 }
