@@ -7,9 +7,10 @@ namespace Pennon.Engine.Audio;
 /// <summary>The content's recipes and scores, as clips by name. Reading them synthesises nothing.</summary>
 public sealed class SoundLibrary
 {
-    private const string What = "recipe or score";
+    private static readonly AudioClip Silence = new("silence", () => new Waveform([0], Channels: 1));
 
     private readonly Dictionary<string, Func<Shading, List<AudioClip>>> _sounds = [];
+    private readonly List<AudioClip> _clips = [];
 
     public SoundLibrary(ContentFolder content)
     {
@@ -27,9 +28,16 @@ public sealed class SoundLibrary
         }
     }
 
+    /// <summary>Every clip that has been asked for, in that order.</summary>
+    public IReadOnlyList<AudioClip> Clips => _clips;
+
     /// <summary>A clip for each variant of the sound that the node names. A score has one, and takes no shading.</summary>
-    public List<AudioClip> Variants(ContentNode name, Shading? shading = null) =>
-        name.Lookup(_sounds, What)?.Invoke(shading ?? Shading.None) ?? [new AudioClip("", () => new Waveform([0], 1))];
+    public List<AudioClip> Variants(ContentNode name, Shading? shading = null)
+    {
+        var clips = name.Lookup(_sounds, "recipe or score")?.Invoke(shading ?? Shading.None) ?? [Silence];
+        _clips.AddRange(clips);
+        return clips;
+    }
 
     public AudioClip Clip(ContentNode name) => Variants(name)[0];
 

@@ -1,0 +1,7 @@
+namespace VornUtils.VornAudio;
+
+public interface IVornAudioSettings
+{
+    bool MusicEnabled { get; set; }
+    bool SoundFxEnabled { get; set; }
+}
