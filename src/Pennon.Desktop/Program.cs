@@ -1,0 +1,52 @@
+using System.Globalization;
+using Pennon.Desktop.Windowing;
+using Pennon.Engine.Content;
+using Pennon.Engine.Logging;
+using Pennon.Engine.Storage;
+
+namespace Pennon.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        return LaunchOptions.Command(TryPlay).Parse(arguments).Invoke();
+    }
+
+    private static int TryPlay(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (exception is WindowException or ContentException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var window = new GameWindow(new WindowSettings { Size = options.Size });
+
+        var data = new DataFolder(options.DataFolder);
+        using var logger = new FileLogger(data, Console.Error);
+        using var runtime = new Runtime(
+            new HostSettings
+            {
+                Seed = options.Seed,
+                Logger = logger,
+                DataFolder = data,
+                ScreenWidth = GameWindow.Width,
+                ScreenHeight = GameWindow.Height,
+            }
+        );
+        Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Display.DriverName()}");
+
+        using var loop = new GameLoop(window, runtime);
+        loop.Run();
+    }
+}

@@ -1,0 +1,34 @@
+using Pennon.Desktop.Rendering.Geometry;
+using Pennon.Desktop.Rendering.Lighting;
+
+namespace Pennon.Desktop.Rendering;
+
+/// <summary>All that is prepared once for a map, and freed when another takes its place.</summary>
+internal sealed class Setting : IDisposable
+{
+    private readonly Stage _stage;
+    private readonly int _version;
+
+    public Setting(Stage stage, LightMapBaker baker)
+    {
+        (_stage, _version) = (stage, stage.SceneryVersion);
+        Atmosphere = stage.Atmosphere ?? new Atmosphere();
+        Scenery = new Scenery(stage.Still);
+        LightMap = baker.Bake(Scenery, Atmosphere);
+        Sky = new Sky(Atmosphere);
+    }
+
+    public Atmosphere Atmosphere { get; }
+    public Scenery Scenery { get; }
+    public LightMap LightMap { get; }
+    public Sky Sky { get; }
+
+    public bool IsOf(Stage stage) => stage == _stage && stage.SceneryVersion == _version;
+
+    public void Dispose()
+    {
+        Scenery.Dispose();
+        LightMap.Dispose();
+        Sky.Dispose();
+    }
+}

@@ -1,0 +1,143 @@
+using Pennon.Desktop.Gpu;
+using Pennon.Desktop.Rendering.Geometry;
+using Pennon.Desktop.Rendering.Lighting;
+using Raylib_cs;
+
+namespace Pennon.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="Stage"/> into the window. It reads the scene and never changes it.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private const float SceneryFill = 0.05f;
+    private const float FigureFill = 0.24f;
+    private const int PicturesBetweenSweeps = 900;
+
+    private readonly RenderQuality _quality;
+    private readonly Shaders _shaders = new();
+    private readonly TriangleBuffer _sheet = Sheet.Create();
+    private readonly GpuCache<Mesh, TriangleBuffer> _meshes = new(Triangles.Upload);
+    private readonly ParticleShapes _particles = new();
+    private readonly Mesh _gizmoBall = GizmoBall();
+    private readonly Figures _figures;
+    private readonly MovingShadows _shadows;
+    private Setting? _setting;
+    private RenderTarget? _picture;
+    private int _picturesDrawn;
+
+    public WorldRenderer(RenderQuality quality)
+    {
+        _quality = quality;
+        _figures = new Figures(_meshes);
+        _shadows = new MovingShadows(_shaders, _sheet, quality);
+        Portraits = new Portraits(_shaders);
+    }
+
+    public Portraits Portraits { get; }
+
+    public void Draw(Stage stage, Viewpoint viewpoint, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var setting = SettingOf(stage);
+        var shot = new Shot(viewpoint, (float)width / height, setting.Atmosphere, setting.LightMap, Clock.Time);
+        setting.Scenery.Cull(shot);
+        _figures.Pose(stage.Moving, shot);
+        _shadows.Prepare(shot, _figures);
+
+        var picture = PictureFor(width, height);
+        picture.BeginBlank();
+        DrawSolids(shot, setting.Scenery);
+        DrawGizmos(shot, stage.Gizmos);
+        setting.Sky.Draw(shot, _shaders.Sky);
+        _shadows.Draw(shot);
+
+        DrawState.SeeThrough(BlendMode.AlphaPremultiply);
+        Draw(shot, Surface.Glow, setting.Scenery);
+        shot.Begin(_shaders.Glow);
+        _particles.Draw(stage.Emitters, shot);
+
+        Finish(picture);
+        if (++_picturesDrawn % PicturesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    public void Dispose()
+    {
+        _setting?.Dispose();
+        _picture?.Dispose();
+        Portraits.Dispose();
+        _shadows.Dispose();
+        _particles.Dispose();
+        _meshes.Dispose();
+        _sheet.Dispose();
+        _shaders.Dispose();
+    }
+
+    private Setting SettingOf(Stage stage)
+    {
+        if (_setting?.IsOf(stage) == true)
+            return _setting;
+
+        _setting?.Dispose();
+        Sweep();
+        return _setting = new Setting(stage, new LightMapBaker(_shaders, _sheet, _quality));
+    }
+
+    private RenderTarget PictureFor(int windowWidth, int windowHeight)
+    {
+        var size = _quality.PictureSize(windowWidth, windowHeight);
+        if (_picture is not null && (_picture.Width, _picture.Height) == size)
+            return _picture;
+
+        _picture?.Dispose();
+        return _picture = new RenderTarget(size.Width, size.Height, hasDepth: true);
+    }
+
+    private void DrawSolids(in Shot shot, Scenery scenery)
+    {
+        DrawState.Solid();
+        Draw(shot, Surface.Lit, scenery);
+        Draw(shot, Surface.Unlit, scenery);
+        DrawState.Solid(twoSided: true);
+        Draw(shot, Surface.Cloth, scenery);
+        Draw(shot, Surface.Water, scenery);
+    }
+
+    private void Draw(in Shot shot, Surface surface, Scenery scenery)
+    {
+        var shader = shot.Begin(_shaders.For(surface)).Set("fill", SceneryFill);
+        scenery.DrawInView(surface);
+        _figures.DrawInView(surface, shader.Set("fill", FigureFill));
+    }
+
+    private void DrawGizmos(in Shot shot, IReadOnlyList<GizmoSphere> gizmos)
+    {
+        for (var index = 0; index < gizmos.Count; index++)
+        {
+            var (centre, radius, colour) = gizmos[index];
+            var toWorld = Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre);
+            shot.Begin(_shaders.Lit).Set("toWorld", toWorld).Set("tint", colour.Rgba);
+            _meshes[_gizmoBall].Draw();
+        }
+    }
+
+    private void Finish(RenderTarget picture)
+    {
+        RenderTarget.BeginWindow();
+        DrawState.Overwrite();
+        _shaders.Finish.Use().Set("picture", picture).Set("texel", picture.Texel);
+        _sheet.Draw();
+        DrawState.HandBack();
+    }
+
+    private void Sweep()
+    {
+        _meshes.Sweep();
+        Portraits.Sweep();
+    }
+
+    private static Mesh GizmoBall()
+    {
+        var corners = Triangles.Ball(splits: 2);
+        return new Mesh([.. corners], [.. corners.Select(_ => Color.White)]);
+    }
+}

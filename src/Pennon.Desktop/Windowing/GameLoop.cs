@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Pennon.Desktop.Windowing;
+
+/// <summary>Runs a runtime in the window, in real time, until the window is closed or the process is asked to end.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly GameWindow _window;
+    private readonly Runtime _runtime;
+    private readonly FramePacer _pacer = new();
+    private readonly Action _poll;
+    private readonly PosixSignalRegistration[] _signals;
+    private volatile bool _isEnding;
+
+    public GameLoop(GameWindow window, Runtime runtime)
+    {
+        (_window, _runtime, _poll) = (window, runtime, Poll);
+        _signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
+    }
+
+    public void Run()
+    {
+        while (!_isEnding)
+            Frame(WaitForNextFrame());
+    }
+
+    /// <summary>Takes in the window's events until the next frame is due, and answers its length in seconds.</summary>
+    public float WaitForNextFrame() => _pacer.WaitForNext(_runtime.TargetFrameRate, _poll);
+
+    /// <summary>One whole frame, without the wait.</summary>
+    public void Frame(float seconds)
+    {
+        var isSeen = !Raylib.IsWindowMinimized();
+        if (isSeen)
+            _runtime.Resize(GameWindow.Width, GameWindow.Height);
+
+        _runtime.Step(seconds);
+
+        if (!isSeen)
+            return;
+        _window.Draw(_runtime);
+        GameWindow.Show();
+    }
+
+    public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
+
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.WindowShouldClose())
+            _isEnding = true;
+    }
+
+    // The loop ends by itself after this frame, so that everything is saved. A second signal is let through.
+    private void End(PosixSignalContext signal)
+    {
+        signal.Cancel = !_isEnding;
+        _isEnding = true;
+    }
+}

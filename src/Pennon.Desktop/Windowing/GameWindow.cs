@@ -1,0 +1,109 @@
+using Pennon.Desktop.Gpu;
+using Pennon.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Pennon.Desktop.Windowing;
+
+/// <summary>The native window, and everything that paints a runtime into it. One may be open at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Pennon";
+    private const int UsualWidth = 1280;
+    private const int UsualHeight = 720;
+    private const int SmallestWidth = 480;
+    private const int SmallestHeight = 270;
+
+    private readonly WorldRenderer _world;
+
+    public GameWindow(WindowSettings settings)
+    {
+        if (Display.Problem() is { } problem)
+            throw new WindowException($"{Title} cannot open its window: {problem}");
+
+        RaylibLog.Capture();
+        Raylib.SetConfigFlags(Flags(settings));
+        var (width, height) = settings.Size ?? (UsualWidth, UsualHeight);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Math.Min(SmallestWidth, width), Math.Min(SmallestHeight, height));
+        if (settings.Size is null)
+            SuitMonitor();
+
+        Quality = settings.Quality ?? RenderQuality.ForDriver(Display.DriverName());
+        _world = new WorldRenderer(Quality);
+    }
+
+    /// <summary>In pixels, however dense the screen.</summary>
+    public static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+
+    public static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <summary>The pixels along one unit of the pointer's position.</summary>
+    public static float PixelsPerPoint => (float)Width / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    public RenderQuality Quality { get; }
+
+    /// <summary>Paints the runtime as it stands, seen by its own camera unless a viewpoint is given.</summary>
+    public void Draw(Runtime runtime, Viewpoint? viewpoint = null)
+    {
+        if ((viewpoint ?? Viewpoint.Of(runtime.Cameras)) is { } view)
+        {
+            _world.Draw(runtime.Stage, view, Width, Height);
+        }
+        else
+        {
+            RenderTarget.BeginWindow();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+
+        UsePixelsFromTopLeft();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Puts what was drawn on the screen.</summary>
+    public static void Show() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Draws the runtime into a PNG file.</summary>
+    public void Photograph(Runtime runtime, string path, Viewpoint? viewpoint = null)
+    {
+        Draw(runtime, viewpoint);
+        Screenshot.Save(path, Width, Height);
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Only macOS needs asking for dense pixels. Elsewhere a window is measured in pixels already.
+    private static ConfigFlags Flags(WindowSettings settings) =>
+        ConfigFlags.ResizableWindow
+        | ConfigFlags.AlwaysRunWindow
+        | (settings.IsHidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint)
+        | (OperatingSystem.IsMacOS() && !settings.IsHidden ? ConfigFlags.HighDpiWindow : 0);
+
+    /// <summary>On a monitor with many more pixels than usual, the usual size would be a postage stamp.</summary>
+    private static void SuitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = MathF.Min(room.X / UsualWidth, room.Y / UsualHeight) * 2 / 3;
+        if (scale <= 1)
+            return;
+
+        var size = new Vector2(UsualWidth, UsualHeight) * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void UsePixelsFromTopLeft()
+    {
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Width, Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+}
