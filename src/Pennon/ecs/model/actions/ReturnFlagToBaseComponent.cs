@@ -1,0 +1,9 @@
+using VornUtils;
+
+namespace Ecs.Action.Components.CaptureTheFlag;
+
+[Action]
+public sealed class ReturnFlagToBaseComponent : IComponent
+{
+    public Uid FlagUid;
+}
