@@ -1,0 +1,7 @@
+namespace VornUtils.Interfaces;
+
+/// <summary>Is started with the match, before its first system.</summary>
+public interface IStartable
+{
+    void Start();
+}
