@@ -15,6 +15,7 @@ internal sealed class Voice
     private float _volumeScale;
     private bool _loop;
     private bool _isPaused;
+    private bool _hasBegun;
     private int _position;
     private int _waited;
     private Vector2 _gain;
@@ -25,10 +26,12 @@ internal sealed class Voice
 
     public bool IsFree => _waveform is null;
 
+    private bool HasFadedOut => _isPaused && _gain.X + _gain.Y < Inaudible;
+
     public void Start(AudioSource source, Task<Waveform> waveform, float volumeScale, bool loop)
     {
         (Source, _waveform, _volumeScale, _loop) = (source, waveform, volumeScale, loop);
-        (_position, _waited) = (0, 0);
+        (_hasBegun, _position, _waited) = (false, 0, 0);
     }
 
     public void Steer(Vector2 gain, bool isPaused)
@@ -37,7 +40,7 @@ internal sealed class Voice
         _targetGain = isPaused ? Vector2.Zero : gain * _volumeScale;
 
         // An effect begins in silence and needs its attack whole. A loop has no beginning, and fades in.
-        if (_position == 0)
+        if (!_hasBegun)
             _gain = _loop ? Vector2.Zero : _targetGain;
     }
 
@@ -52,7 +55,7 @@ internal sealed class Voice
         if (_waveform is null)
             return;
 
-        if (_isPaused && _gain.X + _gain.Y < Inaudible)
+        if (HasFadedOut)
         {
             if (Source is null)
                 Free();
@@ -66,8 +69,12 @@ internal sealed class Voice
     private void Add(Waveform waveform, Span<Vector2> mix)
     {
         var (samples, channels) = waveform;
+        _hasBegun = true;
         foreach (ref var frame in mix)
         {
+            if (HasFadedOut)
+                return;
+
             _gain += (_targetGain - _gain) * GlidePerFrame;
             frame += new Vector2(samples[_position], samples[_position + channels - 1]) * _gain / Waveform.FullScale;
             _position += channels;

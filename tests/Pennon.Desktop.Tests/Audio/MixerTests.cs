@@ -71,6 +71,15 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_that_comes_round_between_two_reads_does_not_dip()
+    {
+        Place(new AudioSource { Clip = Steady, Loop = true }).Play();
+        Hear(1);
+
+        Assert.Equal(Level, Hear(1.5f).Min(frame => frame.X), 0.001f);
+    }
+
+    [Fact]
     public void The_pause_holds_a_sound_where_it_is_unless_its_source_ignores_it()
     {
         Place(new AudioSource()).PlayOneShot(Steady);
