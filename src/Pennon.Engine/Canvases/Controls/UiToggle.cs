@@ -6,8 +6,12 @@ namespace Pennon.Engine.Canvases;
 public sealed class UiToggle : UiControl, IClickHandler
 {
     private readonly Subject<bool> _changed = new();
+    private readonly Subject<Unit> _clicked = new();
 
     public Observable<bool> Changed => _changed;
+
+    /// <summary>Flipped by a finger, and not by code.</summary>
+    public Observable<Unit> Clicked => _clicked;
 
     public bool IsOn
     {
@@ -24,7 +28,10 @@ public sealed class UiToggle : UiControl, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (Interactable)
-            IsOn = !IsOn;
+        if (!Interactable)
+            return;
+
+        IsOn = !IsOn;
+        _clicked.OnNext(Unit.Default);
     }
 }

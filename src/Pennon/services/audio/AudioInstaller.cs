@@ -13,5 +13,6 @@ public sealed class AudioInstaller(Template<VornAudioSources> vornAudioSourcesPr
             .WhenInjectedInto<VornAudio>();
         container.BindInstance(tracks).AsSelf().AsInterfaces().WhenInjectedInto<VornAudio>();
         container.Bind<VornAudio>().AsInterfaces().AsSelf().AsSingle().NonLazy();
+        container.Bind<VornAudioUiPlayables>().AsInterfaces().AsSingle().NonLazy();
     }
 }
