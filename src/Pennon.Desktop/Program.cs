@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pennon.Desktop.Audio;
 using Pennon.Desktop.Windowing;
 using Pennon.Engine.Content;
 using Pennon.Engine.Logging;
@@ -46,7 +47,8 @@ internal static class Program
         );
         Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Display.DriverName()}");
 
-        using var loop = new GameLoop(window, runtime);
+        using var speakers = new Speakers(runtime.Audio);
+        using var loop = new GameLoop(window, runtime) { Speakers = speakers };
         loop.Run();
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Pennon.Desktop.Audio;
 using Raylib_cs;
 
 namespace Pennon.Desktop.Windowing;
@@ -21,6 +22,9 @@ public sealed class GameLoop : IDisposable
         _signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
     }
 
+    /// <summary>Made before the game boots, so that they hear of its clips. Without them the game is silent.</summary>
+    public Speakers? Speakers { get; init; }
+
     public void Run()
     {
         while (!_isEnding)
@@ -38,6 +42,7 @@ public sealed class GameLoop : IDisposable
             _runtime.Resize(GameWindow.Width, GameWindow.Height);
 
         _runtime.Step(seconds);
+        Speakers?.Update();
 
         if (!isSeen)
             return;
