@@ -1,0 +1,28 @@
+using Ecs.Views.Linkable.Impl.Character;
+
+namespace Templates.Heroes;
+
+public static class HeroModelTemplate
+{
+    public static readonly Vector3 HitPoint = new(0, 0.5f, 0);
+    private static readonly Vector3 Head = new(0, 0.75f, 0);
+
+    public static Template<HeroModelView> Of(HeroLook look, float speed) =>
+        new(look.Type.ToString(), () => Build(look, speed));
+
+    private static HeroModelView Build(HeroLook look, float speed)
+    {
+        var model = new SceneObject(look.Type.ToString());
+        var animator = model.Add(HeroAnimator.Build(look.Moves, speed));
+        model.Add(new HeroRenderer(animator, look.Liveries));
+
+        return model.Add(
+            new HeroModelView(
+                animator,
+                model.AddChild("HitPoint", HitPoint).Transform,
+                model.AddChild("Head", Head).Transform,
+                model.AddChild("ShotPoint", look.ShotPoint).Transform
+            )
+        );
+    }
+}
