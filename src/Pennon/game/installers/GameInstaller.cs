@@ -1,0 +1,63 @@
+using Core.Models.MatchMode;
+using Game.Models.Camera.Impl;
+using Game.Models.CaptureTheFlag.Impl;
+using Game.Models.Crosshair.Impl;
+using Game.Models.Heroes.Impls;
+using Game.Models.Heroes.Impls.Pick;
+using Game.Models.Weapon.Impl;
+using Game.Signals;
+using Game.Utils;
+using Ecs.Utils.Impl;
+
+namespace Installers;
+
+/// <summary>The signals, windows and services that live for one match.</summary>
+public sealed class GameInstaller : IInstaller
+{
+    private const int HeroesInTeam = 3;
+
+    [Inject]
+    private readonly IMatchModeService _matchModeService = null!;
+
+    public void InstallBindings(Container container)
+    {
+        BindSignals(container.Signals);
+        BindManagers(container);
+        BindFactories(container);
+    }
+
+    private static void BindSignals(SignalBus signals)
+    {
+        signals.Declare<SignalGameStart>();
+        signals.Declare<SignalGameOver>();
+        signals.Declare<SignalKill>();
+        signals.Declare<SignalPlayerTeamCaptureFlag>();
+        signals.Declare<SignalEnemyTeamCaptureFlag>();
+    }
+
+    private void BindManagers(Container container)
+    {
+        container.Bind<PlayerCameraHolder>().AsInterfaces();
+        container.Bind<LinkedEntityRepository>().AsInterfaces();
+        container.Bind<CrosshairService>().AsInterfaces();
+        container.Bind<WeaponService>().AsInterfaces();
+        container.Bind<NicknameService>().AsInterfaces().AsTransient();
+        container.Bind<VornAudioManager>().AsInterfaces().AsSelf().NonLazy();
+
+        switch (_matchModeService.CurrentMode)
+        {
+            case EMatchMode.CaptureTheFlag:
+                container.Bind<CaptureTheFlagService>().AsInterfaces();
+                container.Bind<HeroPickService>().AsInterfaces().WithArguments(HeroesInTeam);
+                break;
+            case EMatchMode.CtfTutorial:
+                container.Bind<TutorialICaptureTheFlagService>().AsInterfaces();
+                container.Bind<TutorialHeroPickService>().AsInterfaces();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException();
+        }
+    }
+
+    private static void BindFactories(Container container) => container.Bind<HeroModelFactory>().AsInterfaces();
+}

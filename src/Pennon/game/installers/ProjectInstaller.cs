@@ -1,0 +1,47 @@
+using Core.Models.MatchMode;
+using Ecs.Core;
+using Game.Models.GameSettings.Impl;
+using Game.Models.Map.Impl;
+using Game.SceneLoading;
+using Game.SceneLoading.Impls;
+using Game.Tutorial.Impl;
+using InjectionUtil.Test.Extensions;
+using VornUtils.AppVersion;
+using VornUtils.AppVersion.Impl;
+using VornUtils.DateTimeService;
+using VornUtils.DateTimeService.Impl;
+using VornUtils.FirstStartService;
+using VornUtils.FirstStartService.Impl;
+using VornUtils.PlayerPrefs;
+using VornUtils.PlayerPrefs.Impl;
+using VornUtils.RandomProvider.Impl;
+using VornUtils.SceneLoadingProcessor.Impls;
+using VornUtils.Vibration.Impl;
+
+namespace Installers;
+
+/// <summary>The services that live as long as the process.</summary>
+public sealed class ProjectInstaller : IInstaller
+{
+    private const int FrameRate = 30;
+
+    public void InstallBindings(Container container)
+    {
+        App.TargetFrameRate = FrameRate;
+        Log.Info("device ID = " + App.DeviceId);
+
+        container.Bind<EngineRandomProvider>().AsInterfaces();
+        container.Bind<EngineTimeProvider>().AsInterfaces();
+        container.Bind<LoadingProcessor>().AsInterfaces();
+        container.BindSubstituteInterfacesTo<ISceneLoadingManager, SceneLoadingManager>();
+        container.BindFromSubstitute<IPlayerPrefsManager, PersistancePlayerPrefsManager>();
+        container.BindFromSubstitute<IAppVersionService, AppVersionService>();
+        container.BindFromSubstitute<IDateTimeService, DateTimeService>();
+        container.BindFromSubstitute<IFirstStartService, FirstStartService>();
+        container.Bind<VibrationService>().AsInterfaces().AsSelf();
+        container.Bind<RandomMatchModeService>().AsInterfaces().AsSelf();
+        container.Bind<RandomMapService>().AsInterfaces().AsSelf();
+        container.Bind<GameSettingsService>().AsInterfaces().AsSelf();
+        container.Bind<TutorialDao>().AsInterfaces();
+    }
+}
