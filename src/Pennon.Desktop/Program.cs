@@ -1,9 +1,13 @@
 using System.Globalization;
+using Db.BuildSetting;
+using Db.Impl;
+using InjectionUtil.Test.Extensions;
 using Pennon.Desktop.Audio;
 using Pennon.Desktop.Windowing;
 using Pennon.Engine.Content;
 using Pennon.Engine.Logging;
 using Pennon.Engine.Storage;
+using Templates;
 
 namespace Pennon.Desktop;
 
@@ -31,6 +35,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        var content = Task.Run(() => GameContent.Load(options.ContentFolder ?? GameContent.DefaultPath));
         using var window = new GameWindow(new WindowSettings { Size = options.Size });
 
         var data = new DataFolder(options.DataFolder);
@@ -49,6 +54,10 @@ internal static class Program
 
         using var speakers = new Speakers(runtime.Audio);
         using var loop = new GameLoop(window, runtime) { Speakers = speakers };
+        if (options.IsDebug)
+            ResourceSubstitute.AddSubstitute<IBuildSetting>(new BuildSetting(BuildType.Debug));
+
+        PennonGame.Start(content.GetAwaiter().GetResult());
         loop.Run();
     }
 }

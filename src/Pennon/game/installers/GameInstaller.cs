@@ -1,4 +1,5 @@
 using Core.Models.MatchMode;
+using Ecs.Utils.Impl;
 using Game.Models.Camera.Impl;
 using Game.Models.CaptureTheFlag.Impl;
 using Game.Models.Crosshair.Impl;
@@ -7,7 +8,6 @@ using Game.Models.Heroes.Impls.Pick;
 using Game.Models.Weapon.Impl;
 using Game.Signals;
 using Game.Utils;
-using Ecs.Utils.Impl;
 
 namespace Installers;
 

@@ -14,7 +14,7 @@ using VornUtils.FirstStartService;
 using VornUtils.FirstStartService.Impl;
 using VornUtils.PlayerPrefs;
 using VornUtils.PlayerPrefs.Impl;
-using VornUtils.RandomProvider.Impl;
+using VornUtils.RandomProvider;
 using VornUtils.SceneLoadingProcessor.Impls;
 using VornUtils.Vibration.Impl;
 

@@ -17,8 +17,10 @@ public sealed class ProjectPrefabsInstaller(GameContent content) : IInstaller
         container.BindFromSubstitute(content.Weapons.Range);
         container.BindFromSubstitute(content.Settings.Defaults);
         container.BindFromSubstitute(content.Settings.CaptureTheFlag);
+        container.BindFromSubstitute(content.Looks.Models(content.Heroes));
         container.BindFromSubstitute(content.Nicknames);
         container.BindFromSubstitute(content.Sounds.General);
         container.BindFromSubstitute(content.Sounds.Heroes);
+        container.BindFromSubstitute(content.Looks.AttackIcons);
     }
 }

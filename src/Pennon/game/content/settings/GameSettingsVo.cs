@@ -1,7 +1,7 @@
 namespace Db.GameSettings;
 
 /// <summary>The player's own settings. The field names are the keys of the stored form.</summary>
-public sealed class GameSettingsVo
+public sealed record GameSettingsVo
 {
     /// <summary>The range of the sensitivity and of the turn speed, and so of their sliders.</summary>
     public const float LeastRate = 1f;

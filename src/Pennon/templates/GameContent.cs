@@ -1,0 +1,53 @@
+using Db.Heroes;
+using Db.Heroes.Impl;
+using Db.Impl;
+using Db.Prefabs;
+using Db.Prefabs.Prefabs;
+using Db.Sound;
+using Db.Weapons.Impl;
+using Pennon.Engine.Content;
+using Pennon.Engine.Modelling;
+using Templates.Heroes;
+
+namespace Templates;
+
+/// <summary>Everything under the content folder, read and checked. Loading needs no running engine.</summary>
+public sealed class GameContent
+{
+    private GameContent(ContentFolder folder)
+    {
+        var sounds = Task.Run(() => new SoundContent(folder));
+
+        Models = new ModelLibrary(folder);
+        Looks = new HeroLooks(folder, Models);
+        Settings = SettingsContent.Load(folder);
+        Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
+        Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
+        Nicknames = NicknameBase.Load(folder);
+        Prefabs = ByName([]);
+        Sounds = sounds.GetAwaiter().GetResult();
+
+        folder.ThrowIfFaulty();
+    }
+
+    /// <summary>The content that is shipped beside the game.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public ModelLibrary Models { get; }
+    public HeroLooks Looks { get; }
+    public SettingsContent Settings { get; }
+    public WeaponContent Weapons { get; }
+    public IHeroBase Heroes { get; }
+    public INicknameBase Nicknames { get; }
+    public IPrefabsBase Prefabs { get; }
+    public SoundContent Sounds { get; }
+
+    /// <exception cref="ContentException">Names every fault that was found.</exception>
+    public static GameContent Load(string path) =>
+        Directory.Exists(path)
+            ? new GameContent(new ContentFolder(path))
+            : throw new ContentException([new ContentFault(path, "", "the content folder is missing")]);
+
+    private static PrefabsBase ByName(IEnumerable<Template> templates) =>
+        new([.. templates.Select(template => new PrefabsBase.Prefab(template.Name, template))]);
+}

@@ -1,0 +1,59 @@
+using Ecs.Installers;
+using Game.SceneLoading;
+using InjectionUtil.Installers;
+using Installers;
+using Splash;
+using Templates.Ui;
+using VornUi;
+using VornUi.Signals;
+using VornUtils.VornAudio;
+
+namespace Templates;
+
+/// <summary>Where a host enters the game: which installers make up each context, and which scenes there are.</summary>
+public static class PennonGame
+{
+    /// <summary>Opens the splash scene on the running engine, and returns the project's container.</summary>
+    public static Container Start(GameContent content)
+    {
+        var scenes = Runtime.Current.Scenes;
+        scenes.Register(new Template(SceneNames.Splash, SplashScene));
+        scenes.Register(new Template(SceneNames.Game, GameScene));
+        content.Sounds.Register();
+
+        var project = SceneContext.RunProject(
+            new ProjectInstaller(),
+            new ProjectPrefabsInstaller(content),
+            new ProjectUiPrefabsInstaller(StartUpScreens.ProjectCanvas, StartUpScreens.Loading),
+            new UiInstaller(),
+            new VornUiInstaller(EWindowLayer.Project),
+            new AudioInstaller(AudioTemplates.Sources, content.Sounds.Tracks)
+        );
+
+        scenes.Load(SceneNames.Splash, LoadMode.Single);
+        return project;
+    }
+
+    private static SceneObject SplashScene()
+    {
+        var root = StartUpScreens.Splash.Build();
+        root.AddChild("SplashContext").Add(new SceneContext(new SplashInstaller()));
+        return root;
+    }
+
+    // The loading chain runs this context, once the map that it takes its way lines from has loaded.
+    private static SceneObject GameScene()
+    {
+        var context = new SceneContext(
+            new HelpersInstaller(),
+            new VornUiInstaller(EWindowLayer.Local),
+            new GameInstaller(),
+            new EcsInstaller()
+        )
+        {
+            AutoRun = false,
+            ParentName = SceneNames.MapContext,
+        };
+        return new SceneObject(SceneNames.GameContext).Add(context).Object;
+    }
+}

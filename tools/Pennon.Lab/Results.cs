@@ -1,0 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Pennon.Lab;
+
+/// <summary>The form of everything that the lab reports: JSON, one object a line.</summary>
+internal static class Results
+{
+    private static readonly JsonSerializerOptions Form = new(JsonSerializerDefaults.Web)
+    {
+        Converters = { new JsonStringEnumConverter() },
+        Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string ToLine<T>(T result) => JsonSerializer.Serialize(result, Form);
+
+    public static void Print<T>(T result) => Console.WriteLine(ToLine(result));
+}
