@@ -16,6 +16,13 @@ public static class HeroModelTemplate
         var animator = model.Add(HeroAnimator.Build(look.Moves, speed));
         model.Add(new HeroRenderer(animator, look.Liveries));
 
+        var footsteps = model.Add(new FootstepHandler());
+        animator.EventRaised += name =>
+        {
+            if (name == Gait.Footfall)
+                footsteps.PlayRunFootstep(0);
+        };
+
         return model.Add(
             new HeroModelView(
                 animator,

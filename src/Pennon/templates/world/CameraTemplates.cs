@@ -1,0 +1,52 @@
+using Core.Utils;
+using Ecs.Views.Linkable;
+using Ecs.Views.Linkable.Impl.Camera;
+using Pennon.Engine.Audio;
+using Pennon.Engine.Cameras;
+
+namespace Templates.World;
+
+/// <summary>The player's camera, and the rig that places it.</summary>
+public static class CameraTemplates
+{
+    public static Template Camera { get; } = new("Camera", BuildCamera);
+
+    public static Template VirtualCamera { get; } = new("VirtualCamera", BuildRig);
+
+    private static SceneObject BuildCamera()
+    {
+        var root = new SceneObject("Camera");
+        var camera = root.Add(new SceneCamera { FieldOfView = 60 });
+        root.Add(new CameraBrain());
+        root.Add(new AudioListener());
+        root.Add(new EntityLink());
+        root.Add(new CameraView(camera, root.AddChild("ProjectilePlace").Transform));
+        return root;
+    }
+
+    private static SceneObject BuildRig()
+    {
+        var root = new SceneObject("VirtualCamera");
+
+        // Heroes are left out: the view would jump whenever one ran by behind.
+        var scenery = LayerMasks.All & ~LayerMasks.AiAndPlayer;
+
+        // At pitch 0 this shows the hero from its ring to its head, wholly below the crosshair.
+        var follow = root.AddChild("Follow")
+            .Add(new FollowCamera(new CameraBoom(scenery)) { Offset = new Vector3(0, 0.6f, -2.9f), Headroom = 0.5f });
+        var dead = root.AddChild("Dead")
+            .Add(
+                new OrbitCamera(new CameraBoom(scenery))
+                {
+                    Pitch = 48,
+                    Distance = 3.2f,
+                    DegreesPerSecond = 14,
+                    BlendSeconds = 1.2f,
+                }
+            );
+        dead.Object.SetActive(false);
+
+        root.Add(new VirtualCameraView(follow, dead));
+        return root;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Game.Services.Navigation;
+
+public interface INavigationViewPool : IMemoryPool<NavigationView>;
