@@ -8,6 +8,7 @@ using Db.Weapons.Impl;
 using Pennon.Engine.Content;
 using Pennon.Engine.Modelling;
 using Templates.Heroes;
+using Templates.World;
 
 namespace Templates;
 
@@ -24,7 +25,7 @@ public sealed class GameContent
         Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
         Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
         Nicknames = NicknameBase.Load(folder);
-        Prefabs = ByName([]);
+        Prefabs = ByName([.. BodyTemplates.All, CameraTemplates.Camera, CameraTemplates.VirtualCamera]);
         Sounds = sounds.GetAwaiter().GetResult();
 
         folder.ThrowIfFaulty();

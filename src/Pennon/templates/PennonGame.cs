@@ -48,6 +48,7 @@ public static class PennonGame
             new HelpersInstaller(),
             new VornUiInstaller(EWindowLayer.Local),
             new GameInstaller(),
+            new PoolsInstaller(),
             new EcsInstaller()
         )
         {

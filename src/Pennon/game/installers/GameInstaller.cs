@@ -6,8 +6,11 @@ using Game.Models.Crosshair.Impl;
 using Game.Models.Heroes.Impls;
 using Game.Models.Heroes.Impls.Pick;
 using Game.Models.Weapon.Impl;
+using Game.Models.Weapon.Projectile.Impl;
 using Game.Signals;
 using Game.Utils;
+using Game.Utils.Queue.Impl;
+using Game.Utils.Raycast.Impl;
 
 namespace Installers;
 
@@ -37,10 +40,13 @@ public sealed class GameInstaller : IInstaller
 
     private void BindManagers(Container container)
     {
+        container.Bind<RayCastProvider>().AsInterfaces().AsSelf().NonLazy();
         container.Bind<PlayerCameraHolder>().AsInterfaces();
         container.Bind<LinkedEntityRepository>().AsInterfaces();
         container.Bind<CrosshairService>().AsInterfaces();
+        container.Bind<ProjectileService>().AsInterfaces();
         container.Bind<WeaponService>().AsInterfaces();
+        container.Bind<QueueHelper>().AsInterfaces().AsTransient();
         container.Bind<NicknameService>().AsInterfaces().AsTransient();
         container.Bind<VornAudioManager>().AsInterfaces().AsSelf().NonLazy();
 

@@ -20,15 +20,13 @@ public static class BodyTemplates
     private const float ReceiverRadius = 0.001f;
     private const float ReceiverHeight = 0.1f;
 
-    public static Template MeleePlayer { get; } =
-        new("MeleePlayerController", () => Player(new MeleeControllerHandler()));
-
-    public static Template RangePlayer { get; } =
-        new("RangePlayerController", () => Player(new RangeControllerHandler()));
-
-    public static Template MeleeAi { get; } = new("MeleeAiController", () => Bot(new MeleeControllerHandler()));
-
-    public static Template RangeAi { get; } = new("RangeAiController", () => Bot(new RangeControllerHandler()));
+    public static IReadOnlyList<Template> All { get; } =
+    [
+        new("MeleePlayerController", () => Player(new MeleeControllerHandler())),
+        new("RangePlayerController", () => Player(new RangeControllerHandler())),
+        new("MeleeAiController", () => Bot(new MeleeControllerHandler())),
+        new("RangeAiController", () => Bot(new RangeControllerHandler())),
+    ];
 
     private static SceneObject Player(AControllerHandler handler)
     {
