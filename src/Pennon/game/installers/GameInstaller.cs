@@ -1,4 +1,5 @@
 using Core.Models.MatchMode;
+using Ecs.Action.Systems.Attack.Impls;
 using Ecs.Utils.Impl;
 using Game.Models.Camera.Impl;
 using Game.Models.CaptureTheFlag.Impl;
@@ -7,6 +8,7 @@ using Game.Models.Heroes.Impls;
 using Game.Models.Heroes.Impls.Pick;
 using Game.Models.Weapon.Impl;
 using Game.Models.Weapon.Projectile.Impl;
+using Game.Services.Detect.Impl;
 using Game.Signals;
 using Game.Utils;
 using Game.Utils.Queue.Impl;
@@ -26,6 +28,7 @@ public sealed class GameInstaller : IInstaller
     {
         BindSignals(container.Signals);
         BindManagers(container);
+        BindStrategies(container);
         BindFactories(container);
     }
 
@@ -41,8 +44,10 @@ public sealed class GameInstaller : IInstaller
     private void BindManagers(Container container)
     {
         container.Bind<RayCastProvider>().AsInterfaces().AsSelf().NonLazy();
+        container.Bind<DetectTargetService>().AsInterfaces().AsSelf();
         container.Bind<PlayerCameraHolder>().AsInterfaces();
         container.Bind<LinkedEntityRepository>().AsInterfaces();
+        container.Bind<SpawnService>().AsInterfaces();
         container.Bind<CrosshairService>().AsInterfaces();
         container.Bind<ProjectileService>().AsInterfaces();
         container.Bind<WeaponService>().AsInterfaces();
@@ -63,6 +68,12 @@ public sealed class GameInstaller : IInstaller
             default:
                 throw new ArgumentOutOfRangeException();
         }
+    }
+
+    private static void BindStrategies(Container container)
+    {
+        container.Bind<MeleeExecuteAttackStrategy>().AsInterfaces();
+        container.Bind<RangeExecuteAttackStrategy>().AsInterfaces();
     }
 
     private static void BindFactories(Container container) => container.Bind<HeroModelFactory>().AsInterfaces();

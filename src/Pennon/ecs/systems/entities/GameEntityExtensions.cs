@@ -36,6 +36,17 @@ public static class GameEntityExtensions
             entity.RemoveTargetWayPoint();
     }
 
+    /// <summary>Sets the position in the late pass and tells its listeners now: the change event would be a frame late.</summary>
+    public static void MoveAtOnce(this GameEntity entity, Vector3 position)
+    {
+        entity.position.Value = position;
+        if (!entity.hasGamePositionListener)
+            return;
+
+        foreach (var listener in entity.gamePositionListener.value)
+            listener.OnPosition(entity, position);
+    }
+
     /// <summary>Whether the two positions are at most that far apart.</summary>
     public static bool IsWithin(this GameEntity entity, float distance, GameEntity other) =>
         Vector3.DistanceSquared(entity.position.Value, other.position.Value) <= distance * distance;

@@ -1,0 +1,17 @@
+using Ecs.Systems;
+using InstallerGenerator.Attributes;
+using InstallerGenerator.Enums;
+
+namespace Ecs.Input.Systems;
+
+/// <summary>Turns each press of the attack button into a request that the player's hero attack.</summary>
+[InstallClient(ExecutionPriority.Normal, 110, "Attack", TieBreak = -1)]
+public sealed class PlayerAttackInputSystem(InputContext input, GameContext game, ActionContext action)
+    : RequestSystem<InputEntity>(input, InputMatcher.PlayerAttack)
+{
+    protected override void Handle(InputEntity request)
+    {
+        if (game.playerEntity is { } player)
+            action.CreateEntity().AddMakeAttack(player.uid.Value);
+    }
+}

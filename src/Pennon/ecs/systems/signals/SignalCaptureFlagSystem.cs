@@ -1,0 +1,28 @@
+using Db;
+using Ecs.Systems;
+using Game.Signals;
+using InstallerGenerator.Attributes;
+using InstallerGenerator.Enums;
+
+namespace Ecs.Signal.Systems;
+
+/// <summary>Announces a capture, on screen and on the bus.</summary>
+[InstallClient(ExecutionPriority.Low, 2000)]
+public sealed class SignalCaptureFlagSystem(SignalContext signal, SignalBus signalBus)
+    : RequestSystem<SignalEntity>(signal, SignalMatcher.SignalCaptureFlag)
+{
+    protected override void Handle(SignalEntity request)
+    {
+        switch (request.signalCaptureFlag.TeamCapturedFlag)
+        {
+            case ETeamType.Blue:
+                signalBus.Fire(new SignalPlayerTeamCaptureFlag());
+                break;
+            case ETeamType.Red:
+                signalBus.Fire(new SignalEnemyTeamCaptureFlag());
+                break;
+            default:
+                throw new ArgumentOutOfRangeException();
+        }
+    }
+}
