@@ -19,7 +19,8 @@ internal sealed class Shaders : IDisposable
     public ShaderProgram Blur => field ??= Compile("bake", "BLUR");
     public ShaderProgram Compose => field ??= Compile("bake");
     public ShaderProgram Shadow => field ??= Compile("shadow");
-    public ShaderProgram Finish => field ??= Compile("finish");
+    public ShaderProgram Smooth => field ??= Compile("finish");
+    public ShaderProgram Fit => field ??= Compile("finish", "FIT");
 
     public ShaderProgram For(Surface surface) =>
         surface switch

@@ -20,8 +20,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Mesh _gizmoBall = GizmoBall();
     private readonly Figures _figures;
     private readonly MovingShadows _shadows;
+    private readonly WorldPicture _picture;
     private Setting? _setting;
-    private RenderTarget? _picture;
     private int _picturesDrawn;
 
     public WorldRenderer(RenderQuality quality)
@@ -29,6 +29,7 @@ internal sealed class WorldRenderer : IDisposable
         _quality = quality;
         _figures = new Figures(_meshes);
         _shadows = new MovingShadows(_shaders, _sheet, quality);
+        _picture = new WorldPicture(_shaders, _sheet, quality);
         Portraits = new Portraits(_shaders);
     }
 
@@ -43,8 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         _figures.Pose(stage.Moving, shot);
         _shadows.Prepare(shot, _figures);
 
-        var picture = PictureFor(width, height);
-        picture.BeginBlank();
+        _picture.Begin(width, height);
         DrawSolids(shot, setting.Scenery);
         DrawGizmos(shot, stage.Gizmos);
         setting.Sky.Draw(shot, _shaders.Sky);
@@ -55,7 +55,8 @@ internal sealed class WorldRenderer : IDisposable
         shot.Begin(_shaders.Glow);
         _particles.Draw(stage.Emitters, shot);
 
-        Finish(picture);
+        _picture.Finish();
+        DrawState.HandBack();
         if (++_picturesDrawn % PicturesBetweenSweeps == 0)
             Sweep();
     }
@@ -63,7 +64,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         _setting?.Dispose();
-        _picture?.Dispose();
+        _picture.Dispose();
         Portraits.Dispose();
         _shadows.Dispose();
         _particles.Dispose();
@@ -80,16 +81,6 @@ internal sealed class WorldRenderer : IDisposable
         _setting?.Dispose();
         Sweep();
         return _setting = new Setting(stage, new LightMapBaker(_shaders, _sheet, _quality));
-    }
-
-    private RenderTarget PictureFor(int windowWidth, int windowHeight)
-    {
-        var size = _quality.PictureSize(windowWidth, windowHeight);
-        if (_picture is not null && (_picture.Width, _picture.Height) == size)
-            return _picture;
-
-        _picture?.Dispose();
-        return _picture = new RenderTarget(size.Width, size.Height, hasDepth: true);
     }
 
     private void DrawSolids(in Shot shot, Scenery scenery)
@@ -118,15 +109,6 @@ internal sealed class WorldRenderer : IDisposable
             shot.Begin(_shaders.Lit).Set("toWorld", toWorld).Set("tint", colour.Rgba);
             _meshes[_gizmoBall].Draw();
         }
-    }
-
-    private void Finish(RenderTarget picture)
-    {
-        RenderTarget.BeginWindow();
-        DrawState.Overwrite();
-        _shaders.Finish.Use().Set("picture", picture).Set("texel", picture.Texel);
-        _sheet.Draw();
-        DrawState.HandBack();
     }
 
     private void Sweep()
