@@ -25,7 +25,12 @@ public sealed class GameContent
         Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
         Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
         Nicknames = NicknameBase.Load(folder);
-        Prefabs = ByName([.. BodyTemplates.All, CameraTemplates.Camera, CameraTemplates.VirtualCamera]);
+        Prefabs = ByName([
+            .. BodyTemplates.All,
+            CameraTemplates.Camera,
+            CameraTemplates.VirtualCamera,
+            .. WorldTemplates.Load(folder, Models),
+        ]);
         Sounds = sounds.GetAwaiter().GetResult();
 
         folder.ThrowIfFaulty();
