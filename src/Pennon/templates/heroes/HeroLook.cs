@@ -40,7 +40,7 @@ public sealed record HeroLook(
     )
     {
         var model = models.Get(own["model"]);
-        var portrait = new MeshSprite($"{type} portrait", MeshOf(model))
+        var portrait = new MeshSprite($"{type} portrait", MeshOf(models.Get(own["portrait"]["model"])))
         {
             Focus = Vector3.Up * own["portrait"]["height"].Float(0, 2),
             Radius = own["portrait"]["radius"].Float(0.05f, 2),

@@ -1,9 +1,13 @@
 using Ecs.Views.Linkable.Impl.Character;
+using Game.Animations;
 
 namespace Templates.Heroes;
 
 public static class HeroModelTemplate
 {
+    /// <summary>The share of its top speed from which a hero sounds as if running.</summary>
+    private const float RunningPace = 0.6f;
+
     public static readonly Vector3 HitPoint = new(0, 0.5f, 0);
     private static readonly Vector3 Head = new(0, 0.75f, 0);
 
@@ -19,7 +23,12 @@ public static class HeroModelTemplate
         var footsteps = model.Add(new FootstepHandler());
         animator.EventRaised += name =>
         {
-            if (name == Gait.Footfall)
+            if (name != Gait.Footfall)
+                return;
+
+            if (float.Hypot(animator.GetFloat(AnimationKeys.X), animator.GetFloat(AnimationKeys.Y)) < RunningPace)
+                footsteps.PlayWalkFootstep(0);
+            else
                 footsteps.PlayRunFootstep(0);
         };
 

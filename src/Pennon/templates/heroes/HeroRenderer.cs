@@ -39,12 +39,13 @@ public sealed class HeroRenderer(Animator animator, IReadOnlyDictionary<ETeamTyp
                     mesh,
                     toModel[bone] * toWorld,
                     Color.White,
-                    SurfaceOf(skeleton.Bones[bone])
+                    SurfaceOf(skeleton.Bones[bone], mesh)
                 );
         }
         return _parts.AsSpan(0, count);
     }
 
-    private static Surface SurfaceOf(Bone bone) =>
-        bone.Name is "ring" or "streakL" or "streakR" ? Surface.Glow : Surface.Lit;
+    /// <summary>The ring keeps its full colour in the shade, and streaks and dust are seen through.</summary>
+    private static Surface SurfaceOf(Bone bone, Mesh mesh) =>
+        bone.Name == "ring" || mesh.Colours is [{ A: < 1 }, ..] ? Surface.Glow : Surface.Lit;
 }
