@@ -66,19 +66,39 @@ internal sealed class ColliderBody(Collider collider, Convex shape) : IDynamicTr
         out JVector normal,
         out float lambda
     )
-        where T : ISupportMappable =>
-        NarrowPhase.Sweep(
-            support,
-            shape,
-            orientation,
-            _rotation,
-            position,
-            Centre,
-            sweep,
-            JVector.Zero,
-            out pointA,
-            out pointB,
-            out normal,
-            out lambda
+        where T : ISupportMappable
+    {
+        if (support is not Convex { SphereRadius: { } radius })
+        {
+            return NarrowPhase.Sweep(
+                support,
+                shape,
+                orientation,
+                _rotation,
+                position,
+                Centre,
+                sweep,
+                JVector.Zero,
+                out pointA,
+                out pointB,
+                out normal,
+                out lambda
+            );
+        }
+
+        var inverse = Quaternion.Conjugate(_rotation);
+        var (origin, direction) = ((Vector3)position, (Vector3)sweep);
+        var isHit = shape.SweepSphere(
+            inverse * (origin - Centre),
+            inverse * direction,
+            radius,
+            out lambda,
+            out var outward
         );
+        var into = _rotation * -outward;
+        normal = into;
+        pointA = origin + into * radius;
+        pointB = origin + into * radius + direction * lambda;
+        return isHit;
+    }
 }

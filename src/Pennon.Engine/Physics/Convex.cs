@@ -8,7 +8,12 @@ namespace Pennon.Engine.Physics;
 /// </summary>
 internal readonly struct Convex(Vector3 halfSize, float disc, float rounding) : ISupportMappable
 {
+    private const float Touching = 0.0001f;
+
     public static Convex Point => default;
+
+    /// <summary>None unless the shape is a sphere or a point.</summary>
+    public float? SphereRadius => halfSize == Vector3.Zero && disc == 0 ? rounding : null;
 
     /// <summary>Half the size of the box that holds the shape.</summary>
     public Vector3 Extents => halfSize + new Vector3(disc, 0, disc) + new Vector3(rounding);
@@ -62,6 +67,27 @@ internal readonly struct Convex(Vector3 halfSize, float disc, float rounding) : 
             outward = (level == Vector3.Zero ? Vector3.UnitX : Unit(level)) * outward.X + Vector3.UnitY * outward.Y;
         outward = Vector3.CopySign(outward, point);
         return distance - rounding;
+    }
+
+    /// <summary>
+    /// How far a sphere travels before it touches. Nearly every cast is a sphere, and this takes a few steps where
+    /// the general search takes dozens: each goes to the plane at the nearest point, which the shape lies behind.
+    /// </summary>
+    public bool SweepSphere(Vector3 origin, Vector3 direction, float radius, out float travelled, out Vector3 outward)
+    {
+        const int maxSteps = 32;
+        travelled = 0;
+        for (var step = 0; ; step++)
+        {
+            var gap = DistanceTo(origin + direction * travelled, out outward) - radius;
+            if (gap < Touching)
+                return true;
+
+            var approach = -Vector3.Dot(direction, outward);
+            if (approach <= 0 || step == maxSteps)
+                return false;
+            travelled += gap / approach;
+        }
     }
 
     // The searches that ask for support points close in with directions far shorter than Normalized keeps.
