@@ -36,7 +36,9 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         var content = Task.Run(() => GameContent.Load(options.ContentFolder ?? GameContent.DefaultPath));
-        using var window = new GameWindow(new WindowSettings { Size = options.Size });
+        using var window = new GameWindow(
+            new WindowSettings { Size = options.Size, KeysWorkControls = !options.IsDebug }
+        );
 
         var data = new DataFolder(options.DataFolder);
         using var logger = new FileLogger(data, Console.Error);

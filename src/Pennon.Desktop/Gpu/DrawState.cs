@@ -24,6 +24,10 @@ internal static class DrawState
     /// <summary>Replaces whatever is there.</summary>
     public static void Overwrite() => Set(testsDepth: false, writesDepth: false, culls: false, blend: null);
 
+    /// <summary>Lies over whatever is there, in colours that are premultiplied by their alpha.</summary>
+    public static void Overlay() =>
+        Set(testsDepth: false, writesDepth: false, culls: false, BlendMode.AlphaPremultiply);
+
     /// <summary>Leaves everything as raylib's own drawing expects to find it.</summary>
     public static void HandBack()
     {

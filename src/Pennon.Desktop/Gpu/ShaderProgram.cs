@@ -43,10 +43,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
         return this;
     }
 
-    public ShaderProgram Set(string name, RenderTarget picture, int slot = 0)
+    public ShaderProgram Set(string name, RenderTarget picture, int slot = 0) => Set(name, picture.Texture, slot);
+
+    public ShaderProgram Set(string name, Texture2D texture, int slot)
     {
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(picture.Texture.Id);
+        Rlgl.EnableTexture(texture.Id);
         Rlgl.ActiveTextureSlot(0);
         return Set(name, &slot, ShaderUniformDataType.Int);
     }

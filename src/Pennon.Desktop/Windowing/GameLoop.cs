@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Pennon.Desktop.Audio;
+using Pennon.Desktop.Input;
 using Raylib_cs;
 
 namespace Pennon.Desktop.Windowing;
@@ -12,6 +13,8 @@ public sealed class GameLoop : IDisposable
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new();
+    private readonly DeviceReader _devices;
+    private readonly Fingers _fingers;
     private readonly Action _poll;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isEnding;
@@ -19,6 +22,8 @@ public sealed class GameLoop : IDisposable
     public GameLoop(GameWindow window, Runtime runtime)
     {
         (_window, _runtime, _poll) = (window, runtime, Poll);
+        _devices = new DeviceReader(runtime.Devices);
+        _fingers = new Fingers(runtime, window.KeysWorkControls);
         _signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
     }
 
@@ -41,7 +46,9 @@ public sealed class GameLoop : IDisposable
         if (isSeen)
             _runtime.Resize(GameWindow.Width, GameWindow.Height);
 
+        _fingers.Update();
         _runtime.Step(seconds);
+        _devices.ApplyCursor();
         Speakers?.Update();
 
         if (!isSeen)
@@ -50,11 +57,16 @@ public sealed class GameLoop : IDisposable
         GameWindow.Show();
     }
 
-    public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
+    public void Dispose()
+    {
+        _devices.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
 
     private void Poll()
     {
         Raylib.PollInputEvents();
+        _devices.Read();
         if (Raylib.WindowShouldClose())
             _isEnding = true;
     }

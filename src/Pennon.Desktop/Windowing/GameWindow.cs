@@ -1,4 +1,5 @@
 using Pennon.Desktop.Gpu;
+using Pennon.Desktop.Interface;
 using Pennon.Desktop.Rendering;
 using Raylib_cs;
 
@@ -14,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private const int SmallestHeight = 270;
 
     private readonly WorldRenderer _world;
+    private readonly InterfaceRenderer _interface;
 
     public GameWindow(WindowSettings settings)
     {
@@ -31,6 +33,8 @@ public sealed class GameWindow : IDisposable
 
         Quality = settings.Quality ?? RenderQuality.ForDriver(Display.DriverName());
         _world = new WorldRenderer(Quality);
+        KeysWorkControls = settings.KeysWorkControls;
+        _interface = new InterfaceRenderer(_world.Portraits) { ShowsKeyCaps = KeysWorkControls };
     }
 
     /// <summary>In pixels, however dense the screen.</summary>
@@ -42,6 +46,9 @@ public sealed class GameWindow : IDisposable
     public static float PixelsPerPoint => (float)Width / Math.Max(Raylib.GetScreenWidth(), 1);
 
     public RenderQuality Quality { get; }
+
+    /// <inheritdoc cref="WindowSettings.KeysWorkControls"/>
+    public bool KeysWorkControls { get; }
 
     /// <summary>Paints the runtime as it stands, seen by its own camera unless a viewpoint is given.</summary>
     public void Draw(Runtime runtime, Viewpoint? viewpoint = null)
@@ -56,8 +63,7 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
-        UsePixelsFromTopLeft();
-        Rlgl.DrawRenderBatchActive();
+        _interface.Draw(runtime);
     }
 
     /// <summary>Puts what was drawn on the screen.</summary>
@@ -72,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _interface.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -96,14 +103,5 @@ public sealed class GameWindow : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-    }
-
-    private static void UsePixelsFromTopLeft()
-    {
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, Width, Height, 0, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
     }
 }

@@ -10,6 +10,10 @@ public abstract class Graphic : CanvasElement
 
     /// <summary>Shifts the colour towards white (up to 1) or black (down to −1): how a control answers a pointer.</summary>
     public float Highlight { get; set; }
+
+    /// <summary>A colour of this graphic as it looks under the highlight.</summary>
+    public Color Shade(Color colour) =>
+        Color.Lerp(colour, (Highlight > 0f ? Color.White : Color.Black) with { A = colour.A }, MathF.Abs(Highlight));
 }
 
 /// <summary>A line along an edge, in canvas units: inside a shape, outside a letter.</summary>
