@@ -1,0 +1,5 @@
+using BehaviourTreeDesigner;
+
+namespace Game.Ai;
+
+public sealed class BotBehaviourTreeScriptable(string name, string xml) : BehaviourTreeScriptable(name, xml);
