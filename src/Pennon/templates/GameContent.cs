@@ -1,3 +1,5 @@
+using Db.Ai;
+using Db.Ai.Impl;
 using Db.Heroes;
 using Db.Heroes.Impl;
 using Db.Impl;
@@ -24,6 +26,7 @@ public sealed class GameContent
         Settings = SettingsContent.Load(folder);
         Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
         Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
+        BotTrees = BotTreeContent.Load(folder);
         Nicknames = NicknameBase.Load(folder);
         Prefabs = ByName([
             .. BodyTemplates.All,
@@ -44,6 +47,7 @@ public sealed class GameContent
     public SettingsContent Settings { get; }
     public WeaponContent Weapons { get; }
     public IHeroBase Heroes { get; }
+    public IAiBTreeSettingsBase BotTrees { get; }
     public INicknameBase Nicknames { get; }
     public IPrefabsBase Prefabs { get; }
     public SoundContent Sounds { get; }

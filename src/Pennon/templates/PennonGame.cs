@@ -49,6 +49,7 @@ public static class PennonGame
             new VornUiInstaller(EWindowLayer.Local),
             new GameInstaller(),
             new PoolsInstaller(),
+            new AiInstaller(),
             new EcsInstaller()
         )
         {

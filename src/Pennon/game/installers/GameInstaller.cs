@@ -1,6 +1,9 @@
 using Core.Models.MatchMode;
 using Ecs.Action.Systems.Attack.Impls;
 using Ecs.Utils.Impl;
+using Game.Ai.Detect.Impls;
+using Game.Ai.Detect.Impls.Strategies;
+using Game.Ai.Impls.AiBTreePick;
 using Game.Models.Camera.Impl;
 using Game.Models.CaptureTheFlag.Impl;
 using Game.Models.Crosshair.Impl;
@@ -9,6 +12,7 @@ using Game.Models.Heroes.Impls.Pick;
 using Game.Models.Weapon.Impl;
 using Game.Models.Weapon.Projectile.Impl;
 using Game.Services.Detect.Impl;
+using Game.Services.Teammates.Impls;
 using Game.Signals;
 using Game.Utils;
 using Game.Utils.Queue.Impl;
@@ -51,6 +55,9 @@ public sealed class GameInstaller : IInstaller
         container.Bind<CrosshairService>().AsInterfaces();
         container.Bind<ProjectileService>().AsInterfaces();
         container.Bind<WeaponService>().AsInterfaces();
+        container.Bind<DetectEnemyService>().AsInterfaces();
+        container.Bind<TeammateService>().AsInterfaces();
+        container.Bind<TeammateBehaviourService>().AsInterfaces();
         container.Bind<QueueHelper>().AsInterfaces().AsTransient();
         container.Bind<NicknameService>().AsInterfaces().AsTransient();
         container.Bind<VornAudioManager>().AsInterfaces().AsSelf().NonLazy();
@@ -60,10 +67,12 @@ public sealed class GameInstaller : IInstaller
             case EMatchMode.CaptureTheFlag:
                 container.Bind<CaptureTheFlagService>().AsInterfaces();
                 container.Bind<HeroPickService>().AsInterfaces().WithArguments(HeroesInTeam);
+                container.Bind<AiBTreePickService>().AsInterfaces();
                 break;
             case EMatchMode.CtfTutorial:
                 container.Bind<TutorialICaptureTheFlagService>().AsInterfaces();
                 container.Bind<TutorialHeroPickService>().AsInterfaces();
+                container.Bind<AiBTreePickTutorialService>().AsInterfaces();
                 break;
             default:
                 throw new ArgumentOutOfRangeException();
@@ -72,6 +81,7 @@ public sealed class GameInstaller : IInstaller
 
     private static void BindStrategies(Container container)
     {
+        container.Bind<OtherTeamDetectEnemyStrategy>().AsInterfaces();
         container.Bind<MeleeExecuteAttackStrategy>().AsInterfaces();
         container.Bind<RangeExecuteAttackStrategy>().AsInterfaces();
     }

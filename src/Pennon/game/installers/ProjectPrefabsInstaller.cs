@@ -18,6 +18,7 @@ public sealed class ProjectPrefabsInstaller(GameContent content) : IInstaller
         container.BindFromSubstitute(content.Settings.Defaults);
         container.BindFromSubstitute(content.Settings.CaptureTheFlag);
         container.BindFromSubstitute(content.Looks.Models(content.Heroes));
+        container.BindFromSubstitute(content.BotTrees);
         container.BindFromSubstitute(content.Nicknames);
         container.BindFromSubstitute(content.Sounds.General);
         container.BindFromSubstitute(content.Sounds.Heroes);
