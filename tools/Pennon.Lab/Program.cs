@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Pennon.Engine.Content;
 using Pennon.Lab.Checking;
+using Pennon.Lab.Playing;
 
 namespace Pennon.Lab;
 
@@ -11,6 +12,7 @@ internal static class Program
         var lab = new RootCommand("Pennon's lab. Results go to standard output as JSON, one object a line.")
         {
             CheckCommand.Create(),
+            PlayCommand.Create(),
         };
 
         try
