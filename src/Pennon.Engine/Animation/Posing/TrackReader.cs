@@ -17,8 +17,11 @@ public static class TrackReader
         ["scale"] = (Channel.Scale, false),
     };
 
+    /// <summary>The empty skeleton stands in for a faulty model, whose one fault need not be echoed by every track.</summary>
     public static Track[] Read(ContentNode tracks, Skeleton skeleton) =>
-        [.. tracks.Fields().Select(track => Read(track.Name, track.Value, skeleton)).OfType<Track>()];
+        skeleton == Skeleton.Empty
+            ? []
+            : [.. tracks.Fields().Select(track => Read(track.Name, track.Value, skeleton)).OfType<Track>()];
 
     private static Track? Read(string name, ContentNode node, Skeleton skeleton)
     {
