@@ -36,9 +36,7 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         var content = Task.Run(() => GameContent.Load(options.ContentFolder ?? GameContent.DefaultPath));
-        using var window = new GameWindow(
-            new WindowSettings { Size = options.Size, KeysWorkControls = !options.IsDebug }
-        );
+        using var window = new GameWindow(new WindowSettings { Size = options.Size });
 
         var data = new DataFolder(options.DataFolder);
         using var logger = new FileLogger(data, Console.Error);
@@ -59,7 +57,9 @@ internal static class Program
         if (options.IsDebug)
             ResourceSubstitute.AddSubstitute<IBuildSetting>(new BuildSetting(BuildType.Debug));
 
-        PennonGame.Start(content.GetAwaiter().GetResult());
+        var loaded = content.GetAwaiter().GetResult();
+        window.KeysWorkControls = !options.IsDebug && loaded.Settings.Build.BuildType == BuildType.Release;
+        PennonGame.Start(loaded);
         loop.Run();
     }
 }

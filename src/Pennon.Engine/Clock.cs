@@ -5,6 +5,9 @@ public static class Clock
 {
     public const float FixedDeltaTime = 0.02f;
 
+    /// <summary>A frame that took longer counts as this long: a stall must not carry anyone through a wall.</summary>
+    public const float MaxDeltaTime = 0.1f;
+
     public static float Time => (float)Runtime.Current.Clock.Time;
     public static float UnscaledTime => (float)Runtime.Current.Clock.UnscaledTime;
 

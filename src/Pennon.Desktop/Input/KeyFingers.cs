@@ -9,6 +9,8 @@ namespace Pennon.Desktop.Input;
 /// </summary>
 internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
 {
+    private const float ShortestFrame = 0.001f;
+
     private Vector2 _stickOrigin;
     private Vector2 _screenSize;
 
@@ -23,8 +25,8 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
             _ => "Enter",
         };
 
-    /// <summary>Makes this frame's touches, and says whether the cursor is to be captured from now on.</summary>
-    public void Update()
+    /// <summary>Makes the touches of a frame that is this long, and captures or frees the cursor.</summary>
+    public void Update(float seconds)
     {
         var wasCaptured = devices.CursorLocked;
         var isPlaying = devices.HasFocus && !touches.WantsFreeCursor && IsShown(ControlRole.Look);
@@ -39,7 +41,7 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
         // Those that may open a window come last: it would take the touches after them.
         HoldStick();
         if (wasCaptured)
-            SwipePad();
+            SwipePad(seconds);
         Tap(ControlRole.Attack, devices.Presses(Key.Space) + (wasCaptured ? devices.Presses(Key.LeftMouseButton) : 0));
         HoldPeek();
         Tap(ControlRole.Confirm, Math.Min(devices.Presses(Key.Enter), 1));
@@ -73,14 +75,17 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
     }
 
     /// <summary>A whole swipe in each frame: the finger cannot run off the pad, nor outstay a window that covers it.</summary>
-    private void SwipePad()
+    private void SwipePad(float seconds)
     {
         const int finger = (int)ControlRole.Look;
         if (devices.MouseMotion == Vector2.Zero || Reach(ControlRole.Look) is not { } start)
             return;
 
+        // The view turns by the swipe times the frame's length. The same motion of the hand must turn it as far
+        // in a slow frame as in one that is on time.
+        var framesLong = Math.Clamp(seconds, ShortestFrame, Clock.MaxDeltaTime) * App.TargetFrameRate;
         touches.Press(finger, start);
-        touches.Move(finger, start + devices.MouseMotion);
+        touches.Move(finger, start + devices.MouseMotion / framesLong);
         touches.Lift(finger);
     }
 

@@ -23,7 +23,7 @@ internal sealed class InterfaceRenderer : IDisposable
         _widgets = new WidgetPainter(_batch, _bold);
     }
 
-    public bool ShowsKeyCaps { get; init; }
+    public bool ShowsKeyCaps { get; set; } = true;
 
     public void Draw(Runtime runtime)
     {

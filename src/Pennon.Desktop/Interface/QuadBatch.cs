@@ -9,7 +9,6 @@ namespace Pennon.Desktop.Interface;
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 6 * 1024;
-    private const float EdgePixels = 1.4f;
     private const float NoRing = 1e6f;
     private const float WithSprite = -1f;
 
@@ -105,7 +104,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     private static float Softness(in Placement placement, float blur) =>
-        MathF.Max(blur, EdgePixels / 2f / placement.PixelsPerUnit);
+        MathF.Max(blur, 0.5f / placement.PixelsPerUnit);
 
     private static Vector4 Premultiplied(Color colour, float opacity) =>
         new Vector4(colour.Rgb, 1f) * (colour.A * opacity);
@@ -132,7 +131,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         var top = Premultiplied(paint.Top, placement.Opacity);
         var bottom = Premultiplied(paint.Bottom, placement.Opacity);
         var rim = Premultiplied(paint.Border.Colour, placement.Opacity);
-        var edge = new Vector4(paint.Spread, paint.Border.Width, paint.RingThickness ?? NoRing, 0.5f / softness);
+        var steepness = (paint.Blur > 0f ? -0.5f : 0.5f) / softness;
+        var edge = new Vector4(paint.Spread, paint.Border.Width, paint.RingThickness ?? NoRing, steepness);
         foreach (var corner in (ReadOnlySpan<int>)[0, 1, 3, 0, 3, 2])
         {
             var point = new Vector2(corner % 2 == 0 ? min.X : max.X, corner < 2 ? min.Y : max.Y);

@@ -28,9 +28,14 @@ void main()
 }
 #else
 // form: a box's half size and corner radius; then the units to an atlas texel, 0 for a box, -1 for one with a sprite.
-// edge: how far the outline is pushed out, the border's width, a ring's thickness, and 1 / the width of the blur.
+// edge: how far the outline is pushed out, the border's width, a ring's thickness, and 1 / the width of the edge,
+// which is negative for a blurred one.
 
-float cover(float away) { return smoothstep(-0.5, 0.5, -away * edge.w); }
+float cover(float away)
+{
+    float share = saturated(0.5 - away * abs(edge.w));
+    return edge.w < 0.0 ? share * share * (3.0 - 2.0 * share) : share;
+}
 
 void main()
 {

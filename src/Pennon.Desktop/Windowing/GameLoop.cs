@@ -14,7 +14,8 @@ public sealed class GameLoop : IDisposable
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new();
     private readonly DeviceReader _devices;
-    private readonly Fingers _fingers;
+    private readonly MouseFinger _mouseFinger;
+    private readonly KeyFingers _keyFingers;
     private readonly Action _poll;
     private readonly PosixSignalRegistration[] _signals;
     private volatile bool _isEnding;
@@ -23,7 +24,8 @@ public sealed class GameLoop : IDisposable
     {
         (_window, _runtime, _poll) = (window, runtime, Poll);
         _devices = new DeviceReader(runtime.Devices);
-        _fingers = new Fingers(runtime, window.KeysWorkControls);
+        _mouseFinger = new MouseFinger(runtime);
+        _keyFingers = new KeyFingers(runtime.Devices, runtime.Touches);
         _signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
     }
 
@@ -46,7 +48,11 @@ public sealed class GameLoop : IDisposable
         if (isSeen)
             _runtime.Resize(GameWindow.Width, GameWindow.Height);
 
-        _fingers.Update();
+        // The mouse goes first: a click belongs to the cursor as it was, before the keys free or capture it.
+        _mouseFinger.Update();
+        if (_window.KeysWorkControls)
+            _keyFingers.Update(seconds);
+
         _runtime.Step(seconds);
         _devices.ApplyCursor();
         Speakers?.Update();

@@ -33,8 +33,7 @@ public sealed class GameWindow : IDisposable
 
         Quality = settings.Quality ?? RenderQuality.ForDriver(Display.DriverName());
         _world = new WorldRenderer(Quality);
-        KeysWorkControls = settings.KeysWorkControls;
-        _interface = new InterfaceRenderer(_world.Portraits) { ShowsKeyCaps = KeysWorkControls };
+        _interface = new InterfaceRenderer(_world.Portraits);
     }
 
     /// <summary>In pixels, however dense the screen.</summary>
@@ -47,8 +46,12 @@ public sealed class GameWindow : IDisposable
 
     public RenderQuality Quality { get; }
 
-    /// <inheritdoc cref="WindowSettings.KeysWorkControls"/>
-    public bool KeysWorkControls { get; }
+    /// <summary>Whether keys and a captured mouse stand in for fingers. Debug tools want them for themselves.</summary>
+    public bool KeysWorkControls
+    {
+        get => _interface.ShowsKeyCaps;
+        set => _interface.ShowsKeyCaps = value;
+    }
 
     /// <summary>Paints the runtime as it stands, seen by its own camera unless a viewpoint is given.</summary>
     public void Draw(Runtime runtime, Viewpoint? viewpoint = null)

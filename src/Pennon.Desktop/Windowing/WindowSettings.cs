@@ -10,9 +10,6 @@ public sealed record WindowSettings
     /// <summary>Without one, the window picks what the machine can afford.</summary>
     public RenderQuality? Quality { get; init; }
 
-    /// <summary>Whether keys and a captured mouse stand in for fingers. Debug tools want them for themselves.</summary>
-    public bool KeysWorkControls { get; init; } = true;
-
     /// <summary>For taking pictures, with nobody watching.</summary>
     public bool IsHidden { get; init; }
 }

@@ -2,9 +2,8 @@ namespace Pennon.Engine.Frames;
 
 internal sealed class FrameClock
 {
-    // Rules divide by the delta, and a stall must not carry anyone through a wall.
+    // Rules divide by the delta.
     private const float MinDelta = 1e-4f;
-    private const float MaxDelta = 0.1f;
 
     private double _fixedTime;
 
@@ -16,7 +15,7 @@ internal sealed class FrameClock
 
     public void Advance(float seconds)
     {
-        var unscaled = Math.Clamp(seconds, MinDelta, MaxDelta);
+        var unscaled = Math.Clamp(seconds, MinDelta, Clock.MaxDeltaTime);
         DeltaTime = MathF.Max(unscaled * TimeScale, MinDelta);
         Time += DeltaTime;
         UnscaledTime += unscaled;

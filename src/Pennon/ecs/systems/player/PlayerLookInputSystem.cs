@@ -16,6 +16,8 @@ public sealed class PlayerLookInputSystem(
     ITimeProvider timeProvider
 ) : EachEntitySystem<InputEntity>(input, InputMatcher.RotateVelocity)
 {
+    private const float SteepestPitch = 89f;
+
     protected override bool Filter(InputEntity entity) => entity.hasRotateVelocity;
 
     protected override void Handle(InputEntity entity)
@@ -25,7 +27,12 @@ public sealed class PlayerLookInputSystem(
 
         var drag = entity.rotateVelocity.Value;
         var degreesPerPixel = gameSettingsService.GameSettings.Sensitivity * timeProvider.DeltaTime;
-        var angles = camera.rotation.Value.EulerAngles + new Vector3(drag.Z, drag.X, 0f) * degreesPerPixel;
+        var angles = camera.rotation.Value.EulerAngles;
+        angles.Y += drag.X * degreesPerPixel;
+
+        // Tipped past the vertical by a flick, the rotation would read back as facing the other way.
+        var pitch = Scalar.DeltaAngle(0f, angles.X) + drag.Z * degreesPerPixel;
+        angles.X = Math.Clamp(pitch, -SteepestPitch, SteepestPitch);
         action.CreateEntity().AddPlayerLook(Quaternion.Euler(angles));
     }
 }
