@@ -120,7 +120,8 @@ public sealed class Runtime : IDisposable
         Passes.DrawGui();
 
         Stage.ClearGizmos();
-        Passes.DrawGizmos();
+        if (Stage.ShowsGizmos)
+            Passes.DrawGizmos();
 
         Passes.EndOfFrame.Run();
         Scenes.EndFrame();

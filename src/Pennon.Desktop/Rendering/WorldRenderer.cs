@@ -100,13 +100,12 @@ internal sealed class WorldRenderer : IDisposable
         _figures.DrawInView(surface, shader.Set("fill", FigureFill));
     }
 
-    private void DrawGizmos(in Shot shot, IReadOnlyList<GizmoSphere> gizmos)
+    private void DrawGizmos(in Shot shot, IReadOnlyList<Gizmo> gizmos)
     {
         for (var index = 0; index < gizmos.Count; index++)
         {
-            var (centre, radius, colour) = gizmos[index];
-            var toWorld = Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(centre);
-            shot.Begin(_shaders.Lit).Set("toWorld", toWorld).Set("tint", colour.Rgba);
+            var (toWorld, colour) = gizmos[index];
+            _shaders.Unlit.Use().Set("toWorld", toWorld).Set("tint", colour.Rgba);
             _meshes[_gizmoBall].Draw();
         }
     }

@@ -1,23 +1,23 @@
 namespace Pennon.Engine.Graphics;
 
-public readonly record struct GizmoSphere(Vector3 Centre, float Radius, Color Colour);
+/// <summary>A ball of radius 1, stretched and placed.</summary>
+public readonly record struct Gizmo(Matrix4x4 ToWorld, Color Colour);
 
 /// <summary>Marks in the world for a developer's eyes, drawn from the gizmo pass.</summary>
 public static class Gizmos
 {
-    private const float DotRadius = 0.06f;
-    private const float DotSpacing = 0.25f;
+    private const float LineRadius = 0.07f;
 
     public static Color Colour { get; set; } = Color.White;
 
-    public static void DrawSphere(Vector3 centre, float radius) =>
-        Runtime.Current.Stage.Add(new GizmoSphere(centre, radius, Colour));
+    public static void DrawSphere(Vector3 centre, float radius) => Draw(centre, new Vector3(radius), Quaternion.Identity);
 
-    /// <summary>Draws a dotted line.</summary>
-    public static void DrawLine(Vector3 from, Vector3 to)
+    public static void DrawLine(Vector3 from, Vector3 to) =>
+        Draw((from + to) / 2, new Vector3(LineRadius, LineRadius, Vector3.Distance(from, to) / 2), Quaternion.LookRotation(to - from));
+
+    private static void Draw(Vector3 centre, Vector3 radii, Quaternion rotation)
     {
-        var gaps = Math.Max(1, (int)(Vector3.Distance(from, to) / DotSpacing));
-        for (var dot = 0; dot <= gaps; dot++)
-            DrawSphere(Vector3.Lerp(from, to, dot / (float)gaps), DotRadius);
+        var toWorld = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateFromQuaternion(rotation);
+        Runtime.Current.Stage.Add(new Gizmo(toWorld with { Translation = centre }, Colour));
     }
 }

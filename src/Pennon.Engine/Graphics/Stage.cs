@@ -9,12 +9,15 @@ public sealed class Stage
     private readonly List<ModelRenderer> _moving = [];
     private readonly List<ParticleEmitter> _emitters = [];
     private readonly List<Atmosphere> _atmospheres = [];
-    private readonly List<GizmoSphere> _gizmos = [];
+    private readonly List<Gizmo> _gizmos = [];
 
     public IReadOnlyList<ModelRenderer> Still => _still;
     public IReadOnlyList<ModelRenderer> Moving => _moving;
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
-    public IReadOnlyList<GizmoSphere> Gizmos => _gizmos;
+    public IReadOnlyList<Gizmo> Gizmos => _gizmos;
+
+    /// <summary>Whether frames have a gizmo pass.</summary>
+    public bool ShowsGizmos { get; set; }
 
     /// <summary>The one enabled last, if any.</summary>
     public Atmosphere? Atmosphere => _atmospheres.Count > 0 ? _atmospheres[^1] : null;
@@ -22,7 +25,7 @@ public sealed class Stage
     /// <summary>Changes whenever what was prepared from the still models and the atmosphere is out of date.</summary>
     public int SceneryVersion { get; private set; }
 
-    internal void Add(GizmoSphere gizmo) => _gizmos.Add(gizmo);
+    internal void Add(Gizmo gizmo) => _gizmos.Add(gizmo);
 
     internal void ClearGizmos() => _gizmos.Clear();
 

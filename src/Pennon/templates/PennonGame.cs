@@ -1,3 +1,4 @@
+using Db.BuildSetting;
 using Ecs.Installers;
 using Game.SceneLoading;
 using InjectionUtil.Installers;
@@ -30,6 +31,7 @@ public static class PennonGame
             new AudioInstaller(AudioTemplates.Sources, content.Sounds.Tracks)
         );
 
+        Runtime.Current.Stage.ShowsGizmos = project.Resolve<IBuildSetting>().BuildType != BuildType.Release;
         scenes.Load(SceneNames.Splash, LoadMode.Single);
         return project;
     }
