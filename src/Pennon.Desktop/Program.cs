@@ -8,6 +8,7 @@ using Pennon.Engine.Content;
 using Pennon.Engine.Logging;
 using Pennon.Engine.Storage;
 using Templates;
+using VornUi.Interfaces;
 
 namespace Pennon.Desktop;
 
@@ -59,7 +60,7 @@ internal static class Program
 
         var loaded = content.GetAwaiter().GetResult();
         window.KeysWorkControls = !options.IsDebug && loaded.Settings.Build.BuildType == BuildType.Release;
-        PennonGame.Start(loaded);
-        loop.Run();
+        var projectWindows = PennonGame.Start(loaded).Resolve<IWindowsController>();
+        loop.Run(isLoading: () => projectWindows.Windows.Count > 0);
     }
 }

@@ -32,7 +32,7 @@ public static unsafe class Display
     }
 
     /// <summary>What the driver of the open window calls itself.</summary>
-    internal static string DriverName()
+    public static string DriverName()
     {
         if (!NativeLibrary.TryLoad(GraphicsLibrary, out var library))
             return "";

@@ -8,6 +8,10 @@ namespace Pennon.Desktop.Windowing;
 /// <summary>Runs a runtime in the window, in real time, until the window is closed or the process is asked to end.</summary>
 public sealed class GameLoop : IDisposable
 {
+    public const string LoadedMessage = "[GameLoop] The match has loaded";
+
+    private const int FramesPerSecondWhileLoading = 240;
+
     private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly GameWindow _window;
@@ -32,17 +36,25 @@ public sealed class GameLoop : IDisposable
     /// <summary>Made before the game boots, so that they hear of its clips. Without them the game is silent.</summary>
     public Speakers? Speakers { get; init; }
 
-    public void Run()
+    /// <param name="isLoading">While it holds, frames follow one another at once: loading goes by frames.</param>
+    public void Run(Func<bool> isLoading)
     {
         while (!_isEnding)
-            Frame(WaitForNextFrame());
+        {
+            var wasLoading = isLoading();
+            Frame(_pacer.WaitForNext(wasLoading ? FramesPerSecondWhileLoading : _runtime.TargetFrameRate, _poll));
+            if (wasLoading && !isLoading())
+                Log.Info(LoadedMessage);
+        }
     }
 
-    /// <summary>Takes in the window's events until the next frame is due, and answers its length in seconds.</summary>
-    public float WaitForNextFrame() => _pacer.WaitForNext(_runtime.TargetFrameRate, _poll);
+    public void Dispose()
+    {
+        _devices.Dispose();
+        Array.ForEach(_signals, signal => signal.Dispose());
+    }
 
-    /// <summary>One whole frame, without the wait.</summary>
-    public void Frame(float seconds)
+    private void Frame(float seconds)
     {
         var isSeen = !Raylib.IsWindowMinimized();
         if (isSeen)
@@ -61,12 +73,6 @@ public sealed class GameLoop : IDisposable
             return;
         _window.Draw(_runtime);
         GameWindow.Show();
-    }
-
-    public void Dispose()
-    {
-        _devices.Dispose();
-        Array.ForEach(_signals, signal => signal.Dispose());
     }
 
     private void Poll()

@@ -53,7 +53,7 @@ public sealed class GameWindow : IDisposable
         set => _interface.ShowsKeyCaps = value;
     }
 
-    /// <summary>Paints the runtime as it stands, seen by its own camera unless a viewpoint is given.</summary>
+    /// <summary>Paints the runtime as the player sees it or, given a viewpoint, its world alone from there.</summary>
     public void Draw(Runtime runtime, Viewpoint? viewpoint = null)
     {
         if ((viewpoint ?? Viewpoint.Of(runtime.Cameras)) is { } view)
@@ -66,7 +66,8 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
 
-        _interface.Draw(runtime);
+        if (viewpoint is null)
+            _interface.Draw(runtime);
     }
 
     /// <summary>Puts what was drawn on the screen.</summary>

@@ -10,10 +10,15 @@ public static class Gizmos
 
     public static Color Colour { get; set; } = Color.White;
 
-    public static void DrawSphere(Vector3 centre, float radius) => Draw(centre, new Vector3(radius), Quaternion.Identity);
+    public static void DrawSphere(Vector3 centre, float radius) =>
+        Draw(centre, new Vector3(radius), Quaternion.Identity);
 
     public static void DrawLine(Vector3 from, Vector3 to) =>
-        Draw((from + to) / 2, new Vector3(LineRadius, LineRadius, Vector3.Distance(from, to) / 2), Quaternion.LookRotation(to - from));
+        Draw(
+            (from + to) / 2,
+            new Vector3(LineRadius, LineRadius, Vector3.Distance(from, to) / 2),
+            Quaternion.LookRotation(to - from)
+        );
 
     private static void Draw(Vector3 centre, Vector3 radii, Quaternion rotation)
     {
