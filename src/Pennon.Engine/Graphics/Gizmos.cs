@@ -20,6 +20,20 @@ public static class Gizmos
             Quaternion.LookRotation(to - from)
         );
 
+    /// <summary>Draws the twelve edges of an upright cube.</summary>
+    public static void DrawCube(Vector3 centre, float edge)
+    {
+        foreach (var along in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Up, Vector3.Forward])
+        {
+            var (half, aside) = (along * edge / 2, (Vector3.One - along) * edge / 2);
+            for (var turns = 0; turns < 4; turns++)
+            {
+                var middle = centre + Quaternion.AngleAxis(90 * turns, along) * aside;
+                DrawLine(middle - half, middle + half);
+            }
+        }
+    }
+
     private static void Draw(Vector3 centre, Vector3 radii, Quaternion rotation)
     {
         var toWorld = Matrix4x4.CreateScale(radii) * Matrix4x4.CreateFromQuaternion(rotation);

@@ -10,6 +10,7 @@ using Db.Weapons.Impl;
 using Pennon.Engine.Content;
 using Pennon.Engine.Modelling;
 using Templates.Heroes;
+using Templates.Maps;
 using Templates.World;
 
 namespace Templates;
@@ -22,6 +23,7 @@ public sealed class GameContent
         var sounds = Task.Run(() => new SoundContent(folder));
 
         Models = new ModelLibrary(folder);
+        Maps = new MapContent(folder, Models);
         Looks = new HeroLooks(folder, Models);
         Settings = SettingsContent.Load(folder);
         Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
@@ -43,6 +45,7 @@ public sealed class GameContent
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content");
 
     public ModelLibrary Models { get; }
+    public MapContent Maps { get; }
     public HeroLooks Looks { get; }
     public SettingsContent Settings { get; }
     public WeaponContent Weapons { get; }

@@ -20,6 +20,8 @@ public static class PennonGame
         var scenes = Runtime.Current.Scenes;
         scenes.Register(new Template(SceneNames.Splash, SplashScene));
         scenes.Register(new Template(SceneNames.Game, GameScene));
+        foreach (var map in content.Maps.Scenes)
+            scenes.Register(map.Template);
         content.Sounds.Register();
 
         var project = SceneContext.RunProject(

@@ -3,6 +3,8 @@ using Db.GameSettings;
 using Db.Heroes;
 using Db.Heroes.Impl;
 using Db.Impl;
+using Db.Map;
+using Db.Map.Impl;
 using Game.SceneLoading;
 using Game.Tutorial.Impl;
 using InjectionUtil.Test.Extensions;
@@ -81,6 +83,15 @@ public sealed class GameHost : IDisposable
 
     private static void Substitute(GameContent content, GameSetup setup)
     {
+        // The first entry is the tutorial's, which the draw for a match passes over.
+        if (setup.Map is { } name)
+        {
+            var maps = content.Maps.Base;
+            ResourceSubstitute.AddSubstitute<IMapBase>(
+                new MapBaseScriptable([maps.GetMaps()[0], maps.GetMapByName(name)])
+            );
+        }
+
         if (setup.Hero is { } hero)
             ResourceSubstitute.AddSubstitute<IHeroBase>(new HeroBaseScriptable(hero, false, content.Heroes.Heroes));
 

@@ -9,6 +9,7 @@ public sealed class ProjectPrefabsInstaller(GameContent content) : IInstaller
     public void InstallBindings(Container container)
     {
         container.BindFromSubstitute(content.Settings.Build);
+        container.BindFromSubstitute(content.Maps.Base);
         container.BindFromSubstitute(content.Heroes);
         container.BindFromSubstitute(content.Settings.Camera);
         container.BindFromSubstitute(content.Prefabs);

@@ -1,0 +1,138 @@
+using Core.Utils;
+using Db.Map;
+using Ecs.Views;
+using Game.Ai.WayPoints.View;
+using Game.Models.Map.View;
+using Game.SceneLoading;
+using Installers;
+using Pennon.Engine.Graphics;
+using Pennon.Engine.Navigation;
+using Pennon.Engine.Physics;
+
+namespace Templates.Maps;
+
+/// <summary>
+/// Builds a map's scene. The navigation mesh and the scenery are made when first asked for, on any thread, and kept;
+/// only drawing asks for the scenery.
+/// </summary>
+public sealed class MapScene
+{
+    private const float GroundThickness = 4;
+    private const float GroundMargin = 10;
+    private const float SurfaceHeight = 0.5f;
+
+    private static readonly Color[] WayColours = [Color.Hex(0xFFD23F), Color.White, Color.Hex(0xC77DFF)];
+
+    private readonly Lazy<NavigationMesh> _navigation;
+    private readonly Lazy<Scenery> _scenery;
+
+    public MapScene(MapPlan plan)
+    {
+        Plan = plan;
+        Template = new Template(plan.Name, Build);
+        _navigation = new(() =>
+            NavigationMesh.Bake([FootprintOf(plan.Field)], plan.Solids.Select(solid => FootprintOf(solid.Area)))
+        );
+        _scenery = new(() => new SceneryBuilder(plan).Build());
+    }
+
+    public MapPlan Plan { get; }
+    public Template Template { get; }
+    public NavigationMesh Navigation => _navigation.Value;
+    public Scenery Scenery => _scenery.Value;
+
+    public MapVo CreateRecord() => CreateMarkers().ToRecord(Plan.IsTutorial);
+
+    private static Footprint FootprintOf(Area area) =>
+        area switch
+        {
+            BoxArea box => Footprint.Box(box.Centre.AtHeight(), box.Size.AtHeight(), box.Yaw),
+            CircleArea circle => Footprint.Circle(circle.Centre.AtHeight(), circle.Radius),
+            _ => throw new ArgumentOutOfRangeException(),
+        };
+
+    /// <summary>An object whose collider fills the area from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
+    private static SceneObject Volume(string layer, Area area, float bottom, float top, bool isTrigger = false)
+    {
+        var volume = new SceneObject(layer) { Layer = LayerTable.NameToLayer(layer) };
+        volume.Transform.LocalPosition = area.Bounds.Centre.AtHeight((bottom + top) / 2);
+        if (area is BoxArea box)
+        {
+            volume.Transform.LocalRotation = Quaternion.Euler(0, box.Yaw, 0);
+            volume.Add(new BoxCollider(box.Size.AtHeight(top - bottom)) { IsTrigger = isTrigger });
+        }
+        else
+            volume.Add(new CylinderCollider(((CircleArea)area).Radius, top - bottom) { IsTrigger = isTrigger });
+        return volume;
+    }
+
+    private static WayView AddWay(SceneObject root, Way way, int index)
+    {
+        var view = root.AddChild("Way").Add(new WayView { color = WayColours[index % WayColours.Length] });
+        foreach (var point in way.Points)
+        {
+            var next = view.Object.AddChild("Point", point.AtHeight()).Add(new WayPointView { prev = view.last });
+            view.last?.next = next;
+            view.first ??= next;
+            view.last = next;
+        }
+        return view;
+    }
+
+    private SceneObject Build()
+    {
+        var root = new SceneObject(SceneNames.MapContext);
+        root.Add(Plan.CreateAtmosphere());
+        root.Add(new SceneryRenderer(() => Scenery.Casters) { IsStatic = true });
+        root.Add(new SceneryRenderer(() => Scenery.Others) { IsStatic = true, CastsShadow = false });
+        root.Add(new NavigationGround(Navigation));
+        root.AddChild(CreateMarkers().Object);
+
+        var ground = Plan.Field with { Size = Plan.Field.Size + new Vector2(2 * GroundMargin) };
+        root.AddChild(Volume(Layers.Ground, ground, -GroundThickness, 0));
+        foreach (var solid in Plan.Solids)
+            root.AddChild(Volume(Layers.Collider, solid.Area, 0, solid.Height));
+        foreach (var patch in Plan.Ground.Patches)
+        {
+            if (patch.Surface is { } surface)
+                root.AddChild(Volume(Layers.Floor, patch.Area, 0, SurfaceHeight, isTrigger: true))
+                    .Add(new SurfaceTypeTrigger(surface));
+        }
+
+        root.Add(new SceneContext(new MapInstaller([.. Plan.Ways.Select((way, index) => AddWay(root, way, index))])));
+        return root;
+    }
+
+    private MapView CreateMarkers()
+    {
+        var markers = new SceneObject("Markers");
+        return markers.Add(
+            new MapView
+            {
+                mapName = Plan.Name,
+                scene = Template.Name,
+                teamSpawnPoints = [.. SpawnPoints(Plan.Blue, Plan.Red), .. SpawnPoints(Plan.Red, Plan.Blue)],
+                blueBasePoint = Base(Plan.Blue),
+                redBasePoint = Base(Plan.Red),
+            }
+        );
+
+        CtfBaseView Base(Side side) =>
+            markers.AddChild("Base", side.Base.Point.AtHeight()).Add(new CtfBaseView(side.Team));
+
+        IEnumerable<TeamSpawnPointView> SpawnPoints(Side side, Side enemy) =>
+            side.SpawnPoints.Select(mark =>
+            {
+                var point = markers.AddChild("Spawn point", mark.Point.AtHeight());
+                point.Transform.LocalRotation = Quaternion.LookRotation(
+                    (enemy.Base.Point - side.Base.Point).AtHeight()
+                );
+                return point.Add(new TeamSpawnPointView(side.Team));
+            });
+    }
+
+    private sealed class SceneryRenderer(Func<PosedPart[]> parts) : ModelRenderer
+    {
+        public override ReadOnlySpan<PosedPart> Pose() => parts();
+    }
+}

@@ -1,0 +1,74 @@
+using Pennon.Engine.Content;
+using Pennon.Engine.Graphics;
+using Pennon.Engine.Modelling;
+
+namespace Templates.Maps;
+
+/// <summary>The models as maps place them. One that the catalogue's file leaves out has no solids.</summary>
+internal sealed class PropCatalogue
+{
+    private const string File = "props.json";
+
+    private static readonly (string Field, Surface Surface)[] ExtraLooks =
+    [
+        ("cloth", Surface.Cloth),
+        ("light", Surface.Unlit),
+    ];
+
+    private readonly ModelLibrary _models;
+    private readonly Dictionary<Model, Prop> _props;
+
+    public PropCatalogue(ContentFolder content, ModelLibrary models)
+    {
+        _models = models;
+        _props = content.Read(File, Read);
+    }
+
+    public Prop Get(ContentNode name)
+    {
+        var model = _models.Get(name);
+        if (!_props.TryGetValue(model, out var prop))
+            _props[model] = prop = new Prop([new PropLook(model, Surface.Lit)], [], Length: 1);
+        return prop;
+    }
+
+    private static Solid? ReadSolid(ContentNode node)
+    {
+        var height = node["height"].Float(0.25f, 20);
+        if (PlanReader.BoxOrCircle(node) is { } area)
+            return new Solid(area, height);
+
+        node.Fault("a solid is a box or a circle");
+        return null;
+    }
+
+    private Dictionary<Model, Prop> Read(ContentNode file)
+    {
+        var names = _models.Names.ToHashSet();
+        var props = new Dictionary<Model, Prop>();
+        foreach (var (name, node) in file.Fields())
+        {
+            if (names.Contains(name))
+                props[_models.Get(name)] = ReadProp(_models.Get(name), node);
+            else
+                node.Fault("no model has this name");
+        }
+        return props;
+    }
+
+    private Prop ReadProp(Model model, ContentNode node)
+    {
+        List<PropLook> looks = [new(model, Surface.Lit)];
+        foreach (var (field, surface) in ExtraLooks)
+        {
+            if (node.Optional(field) is { } name)
+                looks.Add(new PropLook(_models.Get(name), surface));
+        }
+
+        return new Prop(
+            looks,
+            [.. PlanReader.Entries(node, "solids").Select(ReadSolid).OfType<Solid>()],
+            node.Optional("length")?.Float(0.5f, 20) ?? 1
+        );
+    }
+}
