@@ -1,7 +1,10 @@
 using System.CommandLine;
+using Pennon.Desktop.Windowing;
 using Pennon.Engine.Content;
+using Pennon.Lab.Benching;
 using Pennon.Lab.Checking;
 using Pennon.Lab.Playing;
+using Pennon.Lab.Shots;
 
 namespace Pennon.Lab;
 
@@ -13,13 +16,15 @@ internal static class Program
         {
             CheckCommand.Create(),
             PlayCommand.Create(),
+            ShotsCommand.Create(),
+            BenchCommand.Create(),
         };
 
         try
         {
             return lab.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (ContentException exception)
+        catch (Exception exception) when (exception is ContentException or WindowException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -1,0 +1,43 @@
+using Pennon.Lab.Hosting;
+using Pennon.Lab.Playing;
+using Templates;
+
+namespace Pennon.Lab.Shots;
+
+/// <summary>What a first start shows.</summary>
+internal static class StartShots
+{
+    private const int FramesIntoLoading = 3;
+    private const int TutorialSteps = 6;
+
+    public static void TakeLoading(Album album, GameContent content)
+    {
+        using var host = new GameHost(content, new GameSetup());
+        album.Take("splash");
+        for (var frame = 0; frame < FramesIntoLoading; frame++)
+            host.Step();
+        album.Take("loading");
+    }
+
+    public static void TakeTutorial(Album album, GameContent content)
+    {
+        using var game = new PilotedGame(content, new GameSetup { IsFirstStart = true });
+        var tutorial = GameHost.Match.Resolve<TutorialContext>();
+        var touches = game.Host.Runtime.Touches;
+        for (var step = 0; step < TutorialSteps; step++)
+        {
+            if (!game.PlayUntil(() => tutorial.stepEntity?.stepIndex.Value == step))
+                throw new InvalidOperationException($"The pilot did not reach step {step + 1} of the tutorial");
+
+            // The first picture shows a pop-up. The others show what the player is asked to do after theirs.
+            if (step > 0)
+            {
+                game.Play(seconds: 0.1f);
+                game.PlayUntil(() => !touches.WantsFreeCursor);
+            }
+            game.Pilot.LetGo();
+            game.Wait(seconds: 2.2f);
+            album.Take($"tutorial-{step + 1}");
+        }
+    }
+}
