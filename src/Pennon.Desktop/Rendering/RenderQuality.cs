@@ -16,7 +16,7 @@ public sealed record RenderQuality(
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
 
-    public static RenderQuality Best { get; } = new(2, 2560 * 1600, 36, 256, 80);
+    public static RenderQuality Best { get; } = new(2, 3840 * 2160, 36, 256, 80);
 
     /// <summary>For a machine on which the processor does the drawing.</summary>
     public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 22, 128, 22);

@@ -15,7 +15,10 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure the start, the next match, frames and memory") { LabOptions.Content };
+        var command = new Command("bench", "Measure the start, the next match, frames and memory")
+        {
+            LabOptions.Content,
+        };
         command.SetAction(line => Run(line.GetRequiredValue(LabOptions.Content)));
         return command;
     }

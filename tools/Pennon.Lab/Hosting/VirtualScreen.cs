@@ -36,7 +36,9 @@ public static partial class VirtualScreen
         }
         catch (Win32Exception)
         {
-            throw new WindowException("There is no display, and no Xvfb to stand in for one (on Debian, install xvfb).");
+            throw new WindowException(
+                "There is no display, and no Xvfb to stand in for one (on Debian, install xvfb)."
+            );
         }
     }
 

@@ -74,7 +74,14 @@ internal static class HeroShots
     }
 
     /// <summary>Places a hero, and freezes it where the pose leaves it.</summary>
-    private static void Stand(GameContent content, HeroInfo hero, ETeamType team, Vector3 place, float yaw, Action<Animator> pose)
+    private static void Stand(
+        GameContent content,
+        HeroInfo hero,
+        ETeamType team,
+        Vector3 place,
+        float yaw,
+        Action<Animator> pose
+    )
     {
         var model = HeroModelTemplate.Of(content.Looks[hero.Type], hero.Parameters.Speed).Instantiate();
         model.Transform.Position = place;
@@ -100,7 +107,14 @@ internal static class HeroShots
         var runtime = new Runtime();
         var lawn = new SceneObject("Lawn");
         lawn.Add(new MeshRenderer(grass) { IsStatic = true, CastsShadow = false });
-        lawn.Add(new Atmosphere { SunDirection = new Vector3(-0.5f, 0.72f, -0.5f), HazeStart = 22, HazeEnd = 90 });
+        lawn.Add(
+            new Atmosphere
+            {
+                SunDirection = new Vector3(-0.5f, 0.72f, -0.5f),
+                HazeStart = 22,
+                HazeEnd = 90,
+            }
+        );
         runtime.Scenes.Place(lawn);
         return runtime;
     }

@@ -29,7 +29,10 @@ internal static class MapShots
             runtime.Stage.ShowsGizmos = true;
             game.Step();
             var atmosphere = runtime.Stage.Atmosphere!;
-            (atmosphere.HazeStart, atmosphere.HazeEnd) = (atmosphere.HazeStart + Altitude, atmosphere.HazeEnd + Altitude);
+            (atmosphere.HazeStart, atmosphere.HazeEnd) = (
+                atmosphere.HazeStart + Altitude,
+                atmosphere.HazeEnd + Altitude
+            );
             album.Take($"map-{map.Name}", Above(map.BlueBasePoint, map.RedBasePoint));
         }
     }
@@ -40,6 +43,9 @@ internal static class MapShots
         var halfHeight = (Vector3.Distance(blue, red) / 2 + BeyondBases) * Screen.Height / Screen.Width;
         var fieldOfView = 2 * MathF.Atan(halfHeight / Altitude) * Scalar.RadToDeg;
         var rotation = Quaternion.LookRotation(red - blue) * Quaternion.Euler(80, -90, 0);
-        return new Viewpoint((blue + red) / 2 - rotation * Vector3.Forward * Altitude, rotation, fieldOfView) { Near = 10 };
+        return new Viewpoint((blue + red) / 2 - rotation * Vector3.Forward * Altitude, rotation, fieldOfView)
+        {
+            Near = 10,
+        };
     }
 }

@@ -16,7 +16,10 @@ internal sealed class MatchShots(Album album, GameContent content)
     private const int Finger = 9;
     private const float SettleSeconds = 0.7f;
 
-    private readonly List<string> _arenas = [.. content.Maps.Base.GetMaps().Where(map => !map.isCtfTutorial).Select(map => map.Name)];
+    private readonly List<string> _arenas =
+    [
+        .. content.Maps.Base.GetMaps().Where(map => !map.isCtfTutorial).Select(map => map.Name),
+    ];
     private int _taken;
 
     public static void Take(Album album, GameContent content) => new MatchShots(album, content).TakeAll();
@@ -35,12 +38,27 @@ internal sealed class MatchShots(Album album, GameContent content)
     }
 
     /// <summary>Plays seed after seed, on each arena in turn, until the moment comes.</summary>
-    private void Take(string name, EHeroType hero, Func<PilotedGame, bool> hasCome, Action<PilotedGame>? then = null, bool isDebug = false)
+    private void Take(
+        string name,
+        EHeroType hero,
+        Func<PilotedGame, bool> hasCome,
+        Action<PilotedGame>? then = null,
+        bool isDebug = false
+    )
     {
         var map = _arenas[_taken++ % _arenas.Count];
         for (var seed = 1; seed <= MostSeeds; seed++)
         {
-            using var game = new PilotedGame(content, new GameSetup { Seed = seed, Map = map, Hero = hero, IsDebug = isDebug });
+            using var game = new PilotedGame(
+                content,
+                new GameSetup
+                {
+                    Seed = seed,
+                    Map = map,
+                    Hero = hero,
+                    IsDebug = isDebug,
+                }
+            );
             if (!game.PlayUntil(() => hasCome(game)))
                 continue;
 
@@ -53,7 +71,9 @@ internal sealed class MatchShots(Album album, GameContent content)
 
     private static bool IsFighting(PilotedGame game, float within) =>
         game.Match.Game.GetWeapon(game.Player) is { isAttacking: true }
-        && game.Match.Heroes.Any(hero => hero is { isDead: false, team.Value: ETeamType.Red } && game.Player.IsWithin(within, hero));
+        && game.Match.Heroes.Any(hero =>
+            hero is { isDead: false, team.Value: ETeamType.Red } && game.Player.IsWithin(within, hero)
+        );
 
     private static bool IsShotInFlight(PilotedGame game)
     {
@@ -64,7 +84,8 @@ internal sealed class MatchShots(Album album, GameContent content)
     private static bool IsHalfwayHome(PilotedGame game)
     {
         var (home, away) = (game.Match.Game.GetTeamBase(ETeamType.Blue), game.Match.Game.GetTeamBase(ETeamType.Red));
-        return game.Player.hasFlagCarrier && game.Player.IsWithin(Vector3.Distance(home.position.Value, away.position.Value) * 0.4f, home);
+        return game.Player.hasFlagCarrier
+            && game.Player.IsWithin(Vector3.Distance(home.position.Value, away.position.Value) * 0.4f, home);
     }
 
     private static void Settle(PilotedGame game) => game.Play(SettleSeconds);
@@ -73,7 +94,10 @@ internal sealed class MatchShots(Album album, GameContent content)
     {
         var touches = game.Host.Runtime.Touches;
         var button = touches.Shortcuts.First(shortcut => shortcut.Role == ControlRole.Peek);
-        touches.Press(Finger, button.FindTouchPoint() ?? throw new InvalidOperationException("The stats button is covered"));
+        touches.Press(
+            Finger,
+            button.FindTouchPoint() ?? throw new InvalidOperationException("The stats button is covered")
+        );
         Settle(game);
     }
 

@@ -24,7 +24,13 @@ internal static class ShotsCommand
         only.AcceptOnlyFromAmong([.. Series.Keys]);
         var frugal = new Option<bool>("--frugal") { Description = "Draw as a machine without a graphics card does" };
 
-        var command = new Command("shots", "Take the standard pictures of the game") { folder, only, frugal, LabOptions.Content };
+        var command = new Command("shots", "Take the standard pictures of the game")
+        {
+            folder,
+            only,
+            frugal,
+            LabOptions.Content,
+        };
         command.SetAction(line =>
             Run(
                 line.GetRequiredValue(folder),
@@ -39,7 +45,14 @@ internal static class ShotsCommand
     private static void Run(string folder, GameContent content, IEnumerable<string> series, RenderQuality quality)
     {
         VirtualScreen.StartIfThereIsNoDisplay();
-        using var window = new GameWindow(new WindowSettings { Size = (1280, 720), Quality = quality, IsHidden = true });
+        using var window = new GameWindow(
+            new WindowSettings
+            {
+                Size = (1280, 720),
+                Quality = quality,
+                IsHidden = true,
+            }
+        );
         var album = new Album(window, folder);
         foreach (var name in series)
             Series[name](album, content);
