@@ -35,7 +35,7 @@ internal sealed class InterfaceRenderer : IDisposable
 
         for (var i = 0; i < runtime.Gui.Widgets.Count; i++)
             _widgets.Draw(runtime.Gui.Widgets[i]);
-        _batch.End();
+        _batch.Flush();
     }
 
     public void Dispose() => _batch.Dispose();

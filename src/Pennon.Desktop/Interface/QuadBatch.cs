@@ -5,20 +5,22 @@ using Raylib_cs;
 
 namespace Pennon.Desktop.Interface;
 
-/// <summary>Gathers the interface's quads in order, and draws them with one call for each sprite among them.</summary>
+/// <summary>Gathers the interface's quads in order, and draws them with one call for each run of one kind.</summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 6 * 1024;
     private const float NoRing = 1e6f;
-    private const float WithSprite = -1f;
 
-    private readonly ShaderProgram _shader = new("interface");
+    private readonly ShaderProgram _backdrop = new("interface", "BACKDROP");
+    private readonly ShaderProgram _box = new("interface", "BOX");
+    private readonly ShaderProgram _sprite = new("interface", "SPRITE");
+    private readonly ShaderProgram _figure = new("interface", "FIGURE");
+    private readonly List<(ShaderProgram Shader, Texture2D Picture, int First)> _runs = [];
     private readonly FieldAtlas _atlas = new();
     private readonly Corner[] _corners = new Corner[Capacity];
     private readonly uint _array = Rlgl.LoadVertexArray();
     private readonly uint _buffer;
     private int _count;
-    private Texture2D? _sprite;
 
     public QuadBatch()
     {
@@ -36,15 +38,15 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Box(in Placement placement, Rect area, float radius, in Paint paint, Texture2D? sprite = null)
     {
-        if (sprite is { } picture && picture.Id != _sprite?.Id)
-        {
-            if (_sprite is not null)
-                Flush();
-            _sprite = picture;
-        }
+        var isBare = radius == 0f && paint is { Border.Width: 0f, Blur: 0f };
+        var shader =
+            sprite is not null ? _sprite
+            : isBare && FillsScreen(placement, area) ? _backdrop
+            : _box;
+        Continue(shader, sprite ?? _atlas.Texture);
 
         var half = area.Size / 2f;
-        var form = new Vector4(half, MathF.Min(radius, MathF.Min(half.X, half.Y)), sprite is null ? 0f : WithSprite);
+        var form = new Vector4(half, MathF.Min(radius, MathF.Min(half.X, half.Y)), 0f);
         Add(placement, area, paint, form, placeOfCentre: Vector2.Zero, placePerUnit: Vector2.One);
     }
 
@@ -58,6 +60,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             corner = _atlas.Place(field)!.Value;
         }
 
+        Continue(_figure, _atlas.Texture);
         var size = new Vector2(field.Width, field.Height);
         var texelsPerUnit = (size - new Vector2(2 * DistanceField.Margin)) / area.Size;
         var unitsPerTexel = 1f / MathF.Max(texelsPerUnit.X, texelsPerUnit.Y);
@@ -78,20 +81,19 @@ internal sealed unsafe class QuadBatch : IDisposable
             return;
 
         DrawState.Overlay();
-        _shader.Use().Set("screen", Screen.Size).Set("atlas", _atlas.Texture, 0);
-        _shader.Set("sprite", _sprite ?? _atlas.Texture, 1);
         Rlgl.EnableVertexArray(_array);
         fixed (Corner* corners = _corners)
             Rlgl.UpdateVertexBuffer(_buffer, corners, _count * sizeof(Corner), 0);
-        Rlgl.DrawVertexArray(0, _count);
-        _count = 0;
-    }
 
-    /// <summary>Draws what is left, and lets go of the last sprite, which may be freed before the next picture.</summary>
-    public void End()
-    {
-        Flush();
-        _sprite = null;
+        for (var i = 0; i < _runs.Count; i++)
+        {
+            var (shader, picture, first) = _runs[i];
+            shader.Use().Set("screen", Screen.Size).Set("picture", picture, 0);
+            Rlgl.DrawVertexArray(first, (i + 1 < _runs.Count ? _runs[i + 1].First : _count) - first);
+        }
+
+        _runs.Clear();
+        _count = 0;
         DrawState.HandBack();
     }
 
@@ -100,7 +102,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.UnloadVertexArray(_array);
         Rlgl.UnloadVertexBuffer(_buffer);
         _atlas.Dispose();
-        _shader.Dispose();
+        Array.ForEach([_backdrop, _box, _sprite, _figure], shader => shader.Dispose());
     }
 
     private static float Softness(in Placement placement, float blur) =>
@@ -108,6 +110,19 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     private static Vector4 Premultiplied(Color colour, float opacity) =>
         new Vector4(colour.Rgb, 1f) * (colour.A * opacity);
+
+    private static bool FillsScreen(in Placement placement, Rect area) =>
+        Vector2.LessThanOrEqualAll(Vector2.Transform(area.Min, placement.ToScreen), new Vector2(0.5f))
+        && Vector2.GreaterThanOrEqualAll(Vector2.Transform(area.Max, placement.ToScreen), Screen.Size - Vector2.One);
+
+    /// <summary>Makes room for one more quad, in a run of its kind.</summary>
+    private void Continue(ShaderProgram shader, Texture2D picture)
+    {
+        if (_count == Capacity)
+            Flush();
+        if (_runs is not [.., var last] || last.Shader != shader || last.Picture.Id != picture.Id)
+            _runs.Add((shader, picture, _count));
+    }
 
     private void Add(
         in Placement placement,
@@ -119,9 +134,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         float room = float.MaxValue
     )
     {
-        if (_count == Capacity)
-            Flush();
-
         var softness = Softness(placement, paint.Blur);
         var reach = new Vector2(MathF.Min(paint.Spread + softness, room));
         var (min, max) = (area.Min - reach, area.Max + reach);
