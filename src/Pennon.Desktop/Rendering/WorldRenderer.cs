@@ -8,8 +8,8 @@ namespace Pennon.Desktop.Rendering;
 /// <summary>Draws a <see cref="Stage"/> into the window. It reads the scene and never changes it.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private const float SceneryFill = 0.05f;
-    private const float FigureFill = 0.24f;
+    private const float SceneryFill = 0.03f;
+    private const float FigureFill = 0.14f;
     private const int PicturesBetweenSweeps = 900;
 
     private readonly RenderQuality _quality;

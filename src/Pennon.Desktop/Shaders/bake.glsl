@@ -35,8 +35,8 @@ void main()
     pixel = vec4(sum / 16.0, mottle, 1.0);
 }
 #else
-const float CONTACT = 0.5;
-const float MOTTLE = 0.1;
+const float CONTACT = 0.44;
+const float MOTTLE = 0.09;
 
 void main()
 {

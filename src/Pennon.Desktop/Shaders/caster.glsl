@@ -29,8 +29,9 @@ void main()
 {
 #ifdef FROM_ABOVE
     // Canopies and arches stand clear of the ground, and darken it less than a wall does.
-    float crowding = saturated((height - 0.05) * 2.5) * (1.0 - 0.35 * saturated(height - 2.0));
-    pixel = vec4(marks * vec2(crowding, 1.0), 0.0, 1.0);
+    float crowding = saturated((height - 0.05) * 2.5) * (1.0 - 0.4 * saturated(height - 2.0));
+    float isBank = step(height, 1.0);
+    pixel = vec4(marks * vec2(crowding, isBank), 0.0, 1.0);
 #else
     pixel = vec4(1.0, height / TALLEST_SHADOW, 0.0, 1.0);
 #endif

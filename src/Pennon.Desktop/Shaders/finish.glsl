@@ -16,7 +16,7 @@ void main() { pixel = vec4(textureLod(picture, place, 0.0).rgb, 1.0); }
 const vec3 BRIGHTNESS = vec3(0.25, 0.65, 0.1);
 const float FAINTEST_EDGE = 0.04;
 const float FARTHEST_SEARCH = 9.0;
-const vec3 CORNER_DIMMING = vec3(0.6, 0.56, 0.42);
+const vec3 CORNER_DIMMING = vec3(0.42, 0.38, 0.24);
 
 // Without a graphics card, whole texels cost a fraction of blended ones.
 vec3 at(int x, int y)

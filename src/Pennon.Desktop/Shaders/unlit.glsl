@@ -13,7 +13,7 @@ void main()
 #elif defined(GLOW)
     // Light covers less of what lies behind it than paint would, and so brightens it.
     paint.a *= 1.0 - hazy;
-    paint = vec4(paint.rgb * paint.a, paint.a * 0.8);
+    paint = vec4(paint.rgb * paint.a, paint.a * 0.9);
 #else
     paint = vec4(mix(paint.rgb, horizon, hazy), 1.0);
 #endif

@@ -28,9 +28,9 @@ internal static class HeroShots
         {
             var across = index - (heroes.Count - 1) / 2f;
             var team = index < heroes.Count / 2 ? ETeamType.Blue : ETeamType.Red;
-            Stand(content, hero, team, new Vector3(across * 0.92f, 0, 0), yaw: 180 + across * 7, _ => Run(0.1f));
+            Stand(content, hero, team, new Vector3(across * 0.95f, 0, 0), yaw: 180 + across * 7, _ => Run(0.1f));
         }
-        album.Take("heroes", Viewpoint.LookingAt(new Vector3(0, 0.72f, 0), from: new Vector3(0, 1.25f, -7.4f), 25));
+        album.Take("heroes", Viewpoint.LookingAt(new Vector3(0, 0.72f, 0), from: new Vector3(0, 1.25f, -7.4f), 27.5f));
     }
 
     private static void TakePoses(Album album, GameContent content)
@@ -41,11 +41,11 @@ internal static class HeroShots
         foreach (var (row, pose) in poses.Index())
         foreach (var (column, hero) in heroes.Index())
         {
-            var place = new Vector3((column - (heroes.Count - 1) / 2f) * 1.55f, 0, (1.5f - row) * 2.9f);
+            var place = new Vector3((column - (heroes.Count - 1) / 2f) * 1.55f, 0, (1.5f - row) * 2.6f);
             var team = row % 2 == 0 ? ETeamType.Blue : ETeamType.Red;
             Stand(content, hero, team, place, yaw: 135, animator => pose(animator, content.Looks[hero.Type]));
         }
-        album.Take("poses", Viewpoint.LookingAt(new Vector3(0, 0.35f, 0), from: new Vector3(0, 8.4f, -16), 18.5f));
+        album.Take("poses", Viewpoint.LookingAt(new Vector3(0, 0, -0.3f), from: new Vector3(0, 20, -32), 9.6f));
     }
 
     private static void Running(Animator animator, HeroLook look)
@@ -111,8 +111,8 @@ internal static class HeroShots
             new Atmosphere
             {
                 SunDirection = new Vector3(-0.5f, 0.72f, -0.5f),
-                HazeStart = 22,
-                HazeEnd = 90,
+                HazeStart = 45,
+                HazeEnd = 140,
             }
         );
         runtime.Scenes.Place(lawn);

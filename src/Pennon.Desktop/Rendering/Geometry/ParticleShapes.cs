@@ -7,9 +7,14 @@ namespace Pennon.Desktop.Rendering.Geometry;
 /// <summary>Builds this picture's particles out of triangles whose corners fade, so they need no textures.</summary>
 internal sealed class ParticleShapes : IDisposable
 {
-    private const int RoundSides = 32;
+    private const int RoundSides = 40;
     private const int SparkCorners = 8;
+    private const float RingWidth = 0.14f;
+    private const float RingGlowHeight = 0.26f;
     private const float AboveGround = 0.045f;
+
+    // The foot of a shaft is faint, so that a flag standing in it keeps its outline.
+    private const float ShaftClearance = 0.24f;
 
     // Light that the camera is about to pass through would fill the screen.
     private const float NearestClear = 0.9f;
@@ -70,11 +75,14 @@ internal sealed class ParticleShapes : IDisposable
                 AddSpark(particle, colour, time);
                 break;
             case ParticleShape.Ring:
-                AddBand(ground, radius - 0.1f, radius, Paled(colour, 0.15f), colour);
-                AddBand(ground, radius - 0.4f, radius - 0.1f, Faded(colour, 0), Faded(colour, 0.45f));
+                AddBand(ground, radius - RingWidth, radius, colour, colour);
+                AddBand(ground, radius - RingWidth * 3, radius - RingWidth, Faded(colour, 0), Faded(colour, 0.4f));
+
+                // From a hero's height the band alone would be a hairline.
+                AddBand(ground, radius, radius, Faded(colour, 0.7f), Faded(colour, 0), rise: RingGlowHeight);
                 break;
             case ParticleShape.Pool:
-                AddBand(ground, 0, radius, Paled(colour, 0.3f), Faded(colour, 0));
+                AddBand(ground, 0, radius, colour, Faded(colour, 0));
                 break;
             case ParticleShape.Shaft:
                 AddShaft(ground, radius, particle.Size * style.Height, colour);
@@ -104,15 +112,23 @@ internal sealed class ParticleShapes : IDisposable
         }
     }
 
-    private void AddBand(Vector3 centre, float inner, float outer, Vector4 innerColour, Vector4 outerColour)
+    private void AddBand(
+        Vector3 centre,
+        float inner,
+        float outer,
+        Vector4 innerColour,
+        Vector4 outerColour,
+        float rise = 0
+    )
     {
+        var rim = centre + Vector3.Up * rise;
         inner = MathF.Max(inner, 0);
         for (var side = 0; side < RoundSides; side++)
         {
             AddQuad(
                 new Vertex(centre + Round[side] * inner, innerColour),
-                new Vertex(centre + Round[side] * outer, outerColour),
-                new Vertex(centre + Round[side + 1] * outer, outerColour),
+                new Vertex(rim + Round[side] * outer, outerColour),
+                new Vertex(rim + Round[side + 1] * outer, outerColour),
                 new Vertex(centre + Round[side + 1] * inner, innerColour)
             );
         }
@@ -128,7 +144,7 @@ internal sealed class ParticleShapes : IDisposable
             return;
 
         ReadOnlySpan<float> columns = [-1, -0.55f, 0, 0.55f, 1];
-        ReadOnlySpan<float> rows = [0, 0.04f, 0.45f, 1];
+        ReadOnlySpan<float> rows = [0, 0.14f, ShaftClearance, 1];
         for (var row = 1; row < rows.Length; row++)
         for (var column = 1; column < columns.Length; column++)
         {
@@ -138,9 +154,9 @@ internal sealed class ParticleShapes : IDisposable
 
         Vertex At(float side, float up)
         {
-            var opacity = near * (1 - side * side) * (up > 0 ? 1 - up : 0);
+            var opacity = near * (1 - side * side) * (up < ShaftClearance ? 0.1f + up : 1 - up);
             var place = foot + across * (side * (1 - up * 0.35f)) + Vector3.Up * (height * up);
-            return new Vertex(place, Faded(Paled(colour, side == 0 ? 0.3f : 0), opacity));
+            return new Vertex(place, Faded(Paled(colour, side == 0 ? 0.35f : 0), opacity));
         }
     }
 

@@ -83,8 +83,8 @@ internal sealed class Sky : IDisposable
         {
             var nearness = (cloud + 0.5f) / count;
             var bearing = cloud * 137.5f + 20;
-            var elevation = 7 + 22 * nearness * nearness;
-            var size = float.Lerp(0.036f, 0.07f, nearness) * (0.8f + 0.4f * chance.NextSingle());
+            var elevation = 8 + 15 * nearness * nearness;
+            var size = float.Lerp(0.036f, 0.058f, nearness) * (0.8f + 0.4f * chance.NextSingle());
             foreach (var along in (ReadOnlySpan<float>)[-2.1f, 2, -1.15f, 1.05f, 0])
             {
                 var radius = size * (1.15f - 0.26f * MathF.Abs(along)) * (0.8f + 0.4f * chance.NextSingle());
@@ -113,7 +113,7 @@ internal sealed class Sky : IDisposable
             for (var corner = first; corner < first + 3; corner++)
             {
                 var point = Puff[corner] * radius;
-                var shaped = new Vector3(point.X * 1.2f + along, MathF.Max(point.Y * 0.85f, -0.008f), 0);
+                var shaped = new Vector3(point.X * 1.05f + along, MathF.Max(point.Y, -0.008f), 0);
                 vertices.Add(new Vertex(cloud + facing * shaped, colour));
             }
         }

@@ -5,8 +5,8 @@ namespace Pennon.Desktop.Rendering.Lighting;
 /// <summary>An atmosphere's colours as amounts of light, balanced so that sunlit ground shows its own colour.</summary>
 internal readonly struct Daylight
 {
-    private const float AmbientShare = 0.56f;
-    private const float SunlitGround = 1.12f;
+    private const float AmbientShare = 0.68f;
+    private const float SunlitGround = 1.16f;
 
     // A sun nearer the horizon would throw shadows beyond the light map.
     private const float LowestSun = 0.3f;
@@ -19,7 +19,8 @@ internal readonly struct Daylight
         ToSun = (toSun with { Y = MathF.Max(toSun.Y, LowestSun) }).Normalized;
         Sky = Amount(atmosphere.SkyLight) * AmbientShare;
         Ground = Amount(atmosphere.GroundLight) * AmbientShare;
-        Sun = Amount(atmosphere.SunColour) * ((SunlitGround - Vector3.Dot(Sky, Brightness)) / MathF.Max(ToSun.Y, 0.7f));
+        Sun =
+            Amount(atmosphere.SunColour) * ((SunlitGround - Vector3.Dot(Sky, Brightness)) / MathF.Max(ToSun.Y, 0.58f));
     }
 
     public Vector3 ToSun { get; }
