@@ -52,6 +52,7 @@ public static class PennonGame
             new HelpersInstaller(),
             new VornUiInstaller(EWindowLayer.Local),
             new GameInstaller(),
+            MatchInterface.Installer(),
             new PoolsInstaller(),
             new AiInstaller(),
             new EcsInstaller()

@@ -12,8 +12,15 @@ using Game.Models.Heroes.Impls.Pick;
 using Game.Models.Weapon.Impl;
 using Game.Models.Weapon.Projectile.Impl;
 using Game.Services.Detect.Impl;
+using Game.Services.HeroIndicator.Impl;
 using Game.Services.Teammates.Impls;
 using Game.Signals;
+using Game.Tutorial.Signals;
+using Game.Ui;
+using Game.Ui.InGameSettings;
+using Game.Ui.Score;
+using Game.Ui.Stats;
+using Game.Ui.Utils.UiVisibleByMatchMode;
 using Game.Utils;
 using Game.Utils.Queue.Impl;
 using Game.Utils.Raycast.Impl;
@@ -31,6 +38,7 @@ public sealed class GameInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         BindSignals(container.Signals);
+        BindWindows(container);
         BindManagers(container);
         BindStrategies(container);
         BindFactories(container);
@@ -43,6 +51,17 @@ public sealed class GameInstaller : IInstaller
         signals.Declare<SignalKill>();
         signals.Declare<SignalPlayerTeamCaptureFlag>();
         signals.Declare<SignalEnemyTeamCaptureFlag>();
+        signals.Declare<SignalTutorialStepComplete>();
+        signals.Declare<SignalNarrativeTip>();
+        signals.Declare<SignalShowInfoPopup>();
+    }
+
+    private static void BindWindows(Container container)
+    {
+        container.Bind<GameHudWindow>();
+        container.Bind<InGameSettingsWindow>();
+        container.Bind<ScoreWindow>();
+        container.Bind<StatsWindow>();
     }
 
     private void BindManagers(Container container)
@@ -52,6 +71,7 @@ public sealed class GameInstaller : IInstaller
         container.Bind<PlayerCameraHolder>().AsInterfaces();
         container.Bind<LinkedEntityRepository>().AsInterfaces();
         container.Bind<SpawnService>().AsInterfaces();
+        container.Bind<HeroIndicatorService>().AsInterfaces();
         container.Bind<CrosshairService>().AsInterfaces();
         container.Bind<ProjectileService>().AsInterfaces();
         container.Bind<WeaponService>().AsInterfaces();
@@ -61,6 +81,7 @@ public sealed class GameInstaller : IInstaller
         container.Bind<QueueHelper>().AsInterfaces().AsTransient();
         container.Bind<NicknameService>().AsInterfaces().AsTransient();
         container.Bind<VornAudioManager>().AsInterfaces().AsSelf().NonLazy();
+        container.Bind<MatchModeVisibilityUiManager>().AsInterfaces().AsSelf().NonLazy();
 
         switch (_matchModeService.CurrentMode)
         {

@@ -1,0 +1,20 @@
+using Pennon.Engine.Canvases;
+using VornUi.Abstracts;
+
+namespace Game.Ui.GameGoal;
+
+public sealed class GameGoalView(CanvasGroup canvasGroup) : UiView
+{
+    /// <summary>Seconds from the match's start to the banner and its fanfare.</summary>
+    public const float EntryDelay = 1f;
+
+    private const float SampleDelay = 4f;
+
+    /// <summary>Shows the banner, to try the layout.</summary>
+    public void Display() => Show(SampleDelay);
+
+    /// <param name="delay">Seconds until the banner starts to fade out.</param>
+    public void Show(float delay) => canvasGroup.Flash(EntryDelay, delay);
+
+    protected override void OnCreate() => canvasGroup.Alpha = 0f;
+}

@@ -1,0 +1,6 @@
+namespace Game.Ui.Crosshair;
+
+public interface ICrosshairViewController
+{
+    void DisplayHit();
+}

@@ -1,0 +1,6 @@
+namespace Game.Ui.Utils.UiVisibleByMatchMode;
+
+public interface IMatchModeVisibilityUiManager
+{
+    void ProcessAllUiVisibilities();
+}

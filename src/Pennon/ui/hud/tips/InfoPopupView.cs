@@ -1,0 +1,40 @@
+using Pennon.Engine.Canvases;
+using VornUi.Abstracts;
+
+namespace Game.Ui.InfoPopup;
+
+/// <summary>A card that holds the tutorial up until its button is pressed.</summary>
+public sealed class InfoPopupView(
+    CanvasGroup canvasGroup,
+    SceneObject root,
+    SceneObject body,
+    UiText textCaption,
+    UiText textDescription
+) : UiView
+{
+    public required UiButton ButtonComplete { get; init; }
+
+    private FoldingPanel Panel => new(body.Transform, canvasGroup);
+
+    public void FadeIn(string caption, string description)
+    {
+        Panel.Finish();
+        (textCaption.Text, textDescription.Text) = (caption, description);
+        root.SetActive(true);
+        Panel.Open();
+    }
+
+    // Hidden first, so that the callback may raise the next card.
+    public void FadeOut(Action? complete) =>
+        Panel.Close(() =>
+        {
+            root.SetActive(false);
+            complete?.Invoke();
+        });
+
+    protected override void OnCreate()
+    {
+        root.SetActive(false);
+        canvasGroup.Alpha = 0f;
+    }
+}
