@@ -1,0 +1,42 @@
+using CsCheck;
+using Game.Utils;
+using Game.Utils.Queue.Impl;
+
+namespace Pennon.Tests.Views;
+
+public sealed class UtilityTests
+{
+    [Fact]
+    public void Heap_sort_orders_the_front_of_an_array_upwards_and_a_list_downwards() =>
+        Gen.Int[0, 9]
+            .Array[0, 20]
+            .Sample(items =>
+            {
+                var (array, list, length) = (items.ToArray(), items.ToList(), items.Length * 2 / 3);
+
+                array.MinHeapSort(length);
+                list.MaxHeapSort();
+
+                Assert.Equal([.. items[..length].Order(), .. items[length..]], array);
+                Assert.Equal(items.OrderDescending(), list);
+            });
+
+    [Fact]
+    public void Queued_actions_run_at_the_pace_of_the_first_and_held_ones_once_they_may()
+    {
+        using var runtime = new Runtime();
+        using var queue = new QueueHelper();
+        List<int> seconds = [];
+        void Note() => seconds.Add((int)MathF.Round(Clock.Time));
+
+        queue.AddToQueue(Note, 2);
+        queue.AddToQueue(Note, 5);
+        queue.AddToQueue(Note, 5);
+        queue.AddToQueueCondition(Note, () => Clock.Time > 9, 1);
+        queue.AddToQueueCondition(Note, () => true, 3);
+        while (Clock.Time < 15)
+            runtime.Step(0.05f);
+
+        Assert.Equal([0, 2, 4, 9, 10], seconds);
+    }
+}
