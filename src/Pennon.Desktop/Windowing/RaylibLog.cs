@@ -17,7 +17,10 @@ internal static unsafe class RaylibLog
     private static void Write(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Log.Info($"[raylib] {message}");
+
+        // Most icons are a pixel taller than their font says, which matters only to raylib's own atlas.
+        if (!message.EndsWith("bigger than expected font size", StringComparison.Ordinal))
+            Log.Info($"[raylib] {message}");
 
         // raylib goes on without its window and crashes, and no exception can pass through it.
         if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
