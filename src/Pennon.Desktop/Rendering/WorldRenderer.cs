@@ -9,7 +9,7 @@ namespace Pennon.Desktop.Rendering;
 internal sealed class WorldRenderer : IDisposable
 {
     private const float SceneryFill = 0.03f;
-    private const float FigureFill = 0.14f;
+    private const float FigureFill = 0.22f;
     private const int PicturesBetweenSweeps = 900;
 
     private readonly RenderQuality _quality;
