@@ -4,36 +4,52 @@ using Splash;
 
 namespace Templates.Ui;
 
-/// <summary>What is on screen while there is no match.</summary>
+/// <summary>What is on screen while there is no match. Both screens share one picture, so that one flows into the other.</summary>
 public static class StartUpScreens
 {
-    private static readonly Vector2 ReferenceSize = new(1280f, 720f);
-
     public static Template ProjectCanvas { get; } =
-        new("ProjectCanvas", () => UiCanvas.Build("ProjectCanvas", ReferenceSize).Object);
+        new("ProjectCanvas", () => UiCanvas.Build("ProjectCanvas", Theme.ReferenceSize).Object);
 
     public static Template Splash { get; } = new("Splash", BuildSplash);
 
-    public static Template Loading { get; } = new("Loading", BuildLoading);
+    public static Template Loading { get; } = Layout.View(BuildLoading);
 
     private static SceneObject BuildSplash()
     {
-        var canvas = UiCanvas.Build("SplashCanvas", ReferenceSize).Object;
-        canvas.Add(new SplashView { TextVersion = Line(canvas, -300f), Id = Line(canvas, -330f) });
+        var canvas = UiCanvas.Build("SplashCanvas", Theme.ReferenceSize).Object;
+        PaintTitle(canvas);
+        canvas.Add(new SplashView { TextVersion = SmallPrint(canvas, 40f), Id = SmallPrint(canvas, 18f) });
         return canvas;
     }
 
-    private static SceneObject BuildLoading()
+    private static LoadingView BuildLoading(SceneObject root)
     {
-        var root = new SceneObject("Loading", RectTransform.Stretched());
         root.Add(new TouchBlocker());
-        var bar = root.AddChild(new SceneObject("Progress", new RectTransform()));
-        root.Add(new LoadingView { TextLoading = Line(root, 0f), LoadingProgressSlider = bar.Add(new UiSlider()) });
-        return root;
+        PaintTitle(root);
+        var track = root.Box("Progress", Anchor.Centre, 0f, -218f, 440f, 20f);
+        return new LoadingView
+        {
+            LoadingProgressSlider = track.Add(
+                new UiSlider { Fill = track.Bar(Theme.Accent, Theme.DeepAccent, inset: 3f), Interactable = false }
+            ),
+            TextLoading = root.Box("Text", Anchor.Centre, 0f, -252f, 440f, 28f).Caption("", 18f, Theme.Muted),
+        };
     }
 
-    private static UiText Line(SceneObject parent, float y) =>
-        parent
-            .AddChild(new SceneObject("Text", RectTransform.At(Anchor.Centre, new(0f, y), new(600f, 30f))))
-            .Add(new UiText());
+    private static UiText SmallPrint(SceneObject parent, float y) =>
+        parent.Box("SmallPrint", Anchor.Bottom, 0f, y, 800f, 20f).Caption("", 13f, Theme.Muted.Faded(0.7f));
+
+    private static void PaintTitle(SceneObject root)
+    {
+        root.Cover("Sky").Paint(Shape.Box, Color.Hex(0x2c4690), Theme.Ink);
+        Bunting.Hang(root, Theme.Blue.Colour, Theme.Accent, Theme.Red.Colour, Color.White);
+        var emblem = root.Spot("Emblem", Anchor.Centre, 0f, 104f, 216f);
+        emblem.Paint(Shape.Disc, Theme.Accent).Glowing(Theme.Accent.Faded(0.35f), 50f);
+        emblem.PaintEmblem();
+
+        var name = root.Box("Name", Anchor.Centre, 0f, -76f, 900f, 140f).Caption("PENNON", 112f).Outlined();
+        name.Shadow = new Shadow(Theme.Ink, 1f, new Vector2(0f, -7f));
+        root.Box("Motto", Anchor.Centre, 0f, -156f, 900f, 32f)
+            .Caption("THREE HEROES. TWO FLAGS. ONE WAY HOME.", 20f, Theme.Accent);
+    }
 }
