@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
         var (width, height) = settings.Size ?? (UsualWidth, UsualHeight);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Set();
         Raylib.SetWindowMinSize(Math.Min(SmallestWidth, width), Math.Min(SmallestHeight, height));
         if (settings.Size is null)
             SuitMonitor();
