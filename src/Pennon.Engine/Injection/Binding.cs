@@ -8,9 +8,16 @@ public sealed class Binding
 {
     private readonly List<Type> _contracts = [];
 
-    internal Binding(Type type) => Type = type;
+    internal Binding(Type type, int place) => (Type, Place) = (type, place);
 
     internal Type Type { get; }
+
+    /// <summary>
+    /// Its place among its container's bindings, and its key in Autofac. The root scope remembers every key that a
+    /// child was asked for, so the binding itself as the key would keep every past context alive.
+    /// </summary>
+    internal int Place { get; }
+
     internal IReadOnlyList<Type> Contracts => _contracts.Count > 0 ? _contracts : [Type];
     internal Func<Container, object>? Method { get; private set; }
     internal object[] Arguments { get; private set; } = [];

@@ -46,7 +46,7 @@ public sealed class Container : IDisposable
         if (_scope is not null)
             throw new InvalidOperationException($"Cannot bind {type.Name}: the container is already built");
 
-        _bindings.Add(new Binding(type));
+        _bindings.Add(new Binding(type, _bindings.Count));
         return _bindings[^1];
     }
 
@@ -166,5 +166,5 @@ public sealed class Container : IDisposable
                 .Select(binding => (T)Resolve(binding)),
         ];
 
-    internal object Resolve(Binding binding) => Scope.ResolveKeyed<object>(binding);
+    internal object Resolve(Binding binding) => Scope.ResolveKeyed<object>(binding.Place);
 }

@@ -29,7 +29,7 @@ internal static class Registrations
     {
         var registration = RegistrationBuilder
             .ForDelegate(binding.Type, (_, _) => make())
-            .Keyed<object>(binding)
+            .Keyed<object>(binding.Place)
             .ExternallyOwned();
 
         foreach (var contract in binding.Consumer is null ? binding.Contracts : [])

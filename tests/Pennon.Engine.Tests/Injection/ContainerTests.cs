@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pennon.Engine.Injection;
 using R3;
 
@@ -6,6 +7,29 @@ namespace Pennon.Engine.Tests.Injection;
 public sealed class ContainerTests : EngineTest
 {
     private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_parent_keeps_nothing_of_a_disposed_child_alive()
+    {
+        using var parent = new Container();
+        parent.Build();
+
+        var service = LiveAndDie();
+        GC.Collect();
+
+        Assert.False(service.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference LiveAndDie()
+        {
+            using var child = new Container(parent);
+            var instance = new Service("child", _calls);
+            child.Bind<Service>().AsInterfaces().FromInstance(instance);
+            child.Build();
+            child.Initialize();
+            return new WeakReference(instance);
+        }
+    }
 
     [Fact]
     public void A_scene_calls_its_own_services_in_order_and_never_the_projects_a_second_time()
