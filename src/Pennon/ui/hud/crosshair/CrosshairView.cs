@@ -25,6 +25,7 @@ public sealed class CrosshairView(
 
     private Vector3[] _restPositions = [];
     private Tween? _sequence;
+    private ECrosshairState? _shown;
 
     /// <summary>How far from the centre the idle brackets swing out.</summary>
     public required float OuterDelta { get; init; }
@@ -39,6 +40,11 @@ public sealed class CrosshairView(
 
     public void OnCrosshairState(GameEntity entity, ECrosshairState state)
     {
+        // The state is reported in every frame in which the player looks straight at a hero. Starting the
+        // animation over each time would freeze it.
+        if (state == _shown)
+            return;
+
         switch (state)
         {
             case ECrosshairState.Idle:
@@ -50,6 +56,8 @@ public sealed class CrosshairView(
             default:
                 throw new ArgumentOutOfRangeException(nameof(state));
         }
+
+        _shown = state;
     }
 
     public void DisplayHit() =>
@@ -94,6 +102,7 @@ public sealed class CrosshairView(
     protected override void Reset()
     {
         _sequence?.Kill();
+        _shown = null;
         imageInner.Transform.LocalScale = outer.LocalScale = Vector3.One;
         for (var i = 0; i < brackets.Length; i++)
             brackets[i].Transform.LocalPosition = _restPositions[i];
