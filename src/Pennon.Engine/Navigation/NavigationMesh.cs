@@ -35,10 +35,12 @@ public sealed class NavigationMesh
     public bool Connects(Vector3 from, Vector3 to) => FindPath(from, to) is not null;
 
     /// <summary>The shortest path between two points of the mesh, with both ends, or null when there is none.</summary>
-    public IReadOnlyList<Vector3>? FindPath(Vector3 from, Vector3 to)
+    public IReadOnlyList<Vector3>? FindPath(Vector3 from, Vector3 to) => FindPath(from, to, new PathFinder(this));
+
+    internal IReadOnlyList<Vector3>? FindPath(Vector3 from, Vector3 to, PathFinder finder)
     {
         var path = new List<Vector2>();
-        return Contains(from) && new PathFinder(this).Find(Triangles.Nearest(Plan.Of(from))!.Value, Plan.Of(to), path)
+        return Contains(from) && finder.Find(Triangles.Nearest(Plan.Of(from))!.Value, Plan.Of(to), path)
             ? [.. path.Append(Plan.Of(from)).Reverse().Select(Plan.ToWorld)]
             : null;
     }

@@ -34,6 +34,9 @@ public sealed class NavigationGround(NavigationMesh mesh) : Component
 
     internal PathFinder PathFinder { get; } = new(mesh);
 
+    /// <summary>The mesh's path, found with the agents' search buffers rather than new ones.</summary>
+    public IReadOnlyList<Vector3>? FindPath(Vector3 from, Vector3 to) => mesh.FindPath(from, to, PathFinder);
+
     protected override void OnEnable() => _world.Ground = this;
 
     protected override void OnDisable()

@@ -24,7 +24,7 @@ public sealed class Wayfinder
     {
         if (_corners is null || Vector3.Distance(goal, _goal) > GoalDrift * Vector3.Distance(from, goal))
         {
-            _corners = Runtime.Current.Navigation.Ground?.Mesh.FindPath(from, goal) ?? [];
+            _corners = Runtime.Current.Navigation.Ground?.FindPath(from, goal) ?? [];
             (_goal, _next) = (goal, 0);
         }
 
