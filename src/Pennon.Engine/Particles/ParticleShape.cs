@@ -6,6 +6,9 @@ public enum ParticleShape
     /// <summary>A twinkling star that faces the camera.</summary>
     Spark,
 
+    /// <summary>A snowflake, a petal or a leaf, which tumbles and drifts.</summary>
+    Flake,
+
     /// <summary>A thin band lying on the ground.</summary>
     Ring,
 

@@ -11,6 +11,7 @@ internal sealed class ParticleShapes : IDisposable
     private const int SparkCorners = 8;
     private const float RingWidth = 0.14f;
     private const float RingGlowHeight = 0.26f;
+    private const float FlakeDrift = 0.2f;
     private const float AboveGround = 0.045f;
 
     // The foot of a shaft is faint, so that a flag standing in it keeps its outline.
@@ -74,6 +75,9 @@ internal sealed class ParticleShapes : IDisposable
             case ParticleShape.Spark:
                 AddSpark(particle, colour, time);
                 break;
+            case ParticleShape.Flake:
+                AddFlake(particle, colour, time);
+                break;
             case ParticleShape.Ring:
                 AddBand(ground, radius - RingWidth, radius, colour, colour);
                 AddBand(ground, radius - RingWidth * 3, radius - RingWidth, Faded(colour, 0), Faded(colour, 0.4f));
@@ -110,6 +114,17 @@ internal sealed class ParticleShapes : IDisposable
             var offset = _viewpoint.Rotation * new Vector3(cos, sin, 0) * reach;
             return new Vertex(particle.Position + offset, Faded(colour, near));
         }
+    }
+
+    private void AddFlake(Particle particle, Vector4 colour, float time)
+    {
+        var (sin, cos) = MathF.SinCos(time * (0.8f + particle.Chance) + particle.Chance * 40);
+        var centre = particle.Position + new Vector3(sin, 0, cos) * FlakeDrift;
+        var along = _viewpoint.Rotation * new Vector3(cos, sin, 0) * (particle.Size / 2);
+        var across = _viewpoint.Rotation * new Vector3(-sin, cos, 0) * (particle.Size * (0.3f + 0.15f * sin));
+        var near = Scalar.Clamp01(Vector3.Distance(centre, _viewpoint.Position) - NearestClear);
+        colour.W = MathF.Min(1, colour.W * 3) * near;
+        AddQuad(new(centre + along, colour), new(centre + across, colour), new(centre - along, colour), new(centre - across, colour));
     }
 
     private void AddBand(

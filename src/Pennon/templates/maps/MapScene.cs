@@ -5,8 +5,8 @@ using Game.Ai.WayPoints.View;
 using Game.Models.Map.View;
 using Game.SceneLoading;
 using Installers;
-using Pennon.Engine.Graphics;
 using Pennon.Engine.Navigation;
+using Pennon.Engine.Particles;
 using Pennon.Engine.Physics;
 
 namespace Templates.Maps;
@@ -83,10 +83,13 @@ public sealed class MapScene
     {
         var root = new SceneObject(SceneNames.MapContext);
         root.Add(Plan.CreateAtmosphere());
-        root.Add(new SceneryRenderer(() => Scenery.Casters) { IsStatic = true });
-        root.Add(new SceneryRenderer(() => Scenery.Others) { IsStatic = true, CastsShadow = false });
+        root.Add(new StillRenderer(() => Scenery.Casters) { IsStatic = true });
+        root.Add(new StillRenderer(() => Scenery.Others) { IsStatic = true, CastsShadow = false });
+        root.Add(new RotorRenderer(() => Scenery.Rotors) { CastsShadow = false });
         root.Add(new NavigationGround(Navigation));
         root.AddChild(CreateMarkers().Object);
+        foreach (var fall in Plan.Falls)
+            root.AddChild("Fall", fall.From).Add(new ParticleEmitter(fall.Style) { PlaysOnEnable = true });
 
         var ground = Plan.Field with { Size = Plan.Field.Size + new Vector2(2 * GroundMargin) };
         root.AddChild(Volume(Layers.Ground, ground, -GroundThickness, 0));
@@ -129,10 +132,5 @@ public sealed class MapScene
                 );
                 return point.Add(new TeamSpawnPointView(side.Team));
             });
-    }
-
-    private sealed class SceneryRenderer(Func<PosedPart[]> parts) : ModelRenderer
-    {
-        public override ReadOnlySpan<PosedPart> Pose() => parts();
     }
 }

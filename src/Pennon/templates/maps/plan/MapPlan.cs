@@ -1,5 +1,6 @@
 using Db;
 using Pennon.Engine.Graphics;
+using Pennon.Engine.Particles;
 
 namespace Templates.Maps;
 
@@ -18,6 +19,7 @@ public sealed class MapPlan
     public required IReadOnlyList<PlacedProp> Props { get; init; }
     public required IReadOnlyList<Solid> Solids { get; init; }
     public required IReadOnlyList<Scatter> Scatters { get; init; }
+    public required IReadOnlyList<Fall> Falls { get; init; }
     public required Side Blue { get; init; }
     public required Side Red { get; init; }
     public required IReadOnlyList<Way> Ways { get; init; }
@@ -28,6 +30,9 @@ public sealed record Mark(Vector2 Point, string Field)
 {
     public Mark Twin() => this with { Point = -Point };
 }
+
+/// <summary>Snow, petals or leaves that drift down from a place in the air.</summary>
+public sealed record Fall(Vector3 From, ParticleStyle Style);
 
 public sealed record Side(ETeamType Team, Mark Base, IReadOnlyList<Mark> SpawnPoints);
 

@@ -7,7 +7,33 @@ namespace Templates.Maps;
 /// <param name="Length">How much of a row one piece fills, along its x.</param>
 public sealed record Prop(IReadOnlyList<PropLook> Looks, IReadOnlyList<Solid> Solids, float Length);
 
-public sealed record PropLook(Model Model, Surface Surface);
+/// <summary>One of the models that a prop is drawn with. Only a rotor has an axle.</summary>
+public sealed record PropLook(Model Model, LookRole Role, Axle? Axle = null)
+{
+    public Surface Surface =>
+        Role switch
+        {
+            LookRole.Cloth or LookRole.Plant => Surface.Cloth,
+            LookRole.Light => Surface.Unlit,
+            _ => Surface.Lit,
+        };
+}
+
+public enum LookRole
+{
+    Body,
+
+    /// <summary>Sways from its foot.</summary>
+    Plant,
+
+    /// <summary>Hangs from its top edge.</summary>
+    Cloth,
+    Light,
+    Rotor,
+}
+
+/// <summary>It lies along the prop's z.</summary>
+public sealed record Axle(Vector3 Hub, float DegreesPerSecond);
 
 /// <summary>An upright block or post on the ground. Its area is a box or a circle.</summary>
 public sealed record Solid(Area Area, float Height)
@@ -40,12 +66,14 @@ public sealed record PlacedProp(PaintedProp Paint, Placement Place);
 /// <summary>Props strewn over an area, for the eye alone: solid ones are left out of the field.</summary>
 /// <param name="Scale">The smallest and the largest.</param>
 /// <param name="Clump">How many stand together.</param>
-public sealed record Scatter(PaintedProp Paint, Area Area, int Count, Vector2 Scale, int Clump, ScatterGround On);
+/// <param name="Facing">The yaw that all share, as what the wind has shaped does.</param>
+public sealed record Scatter(PaintedProp Paint, Area Area, int Count, Vector2 Scale, int Clump, float? Facing, ScatterGround On);
 
 public enum ScatterGround
 {
     /// <summary>Land that no patch covers.</summary>
     Open,
+    Patches,
     Land,
     Water,
 }

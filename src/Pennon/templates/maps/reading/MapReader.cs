@@ -1,6 +1,7 @@
 using Db;
 using Pennon.Engine.Content;
 using Pennon.Engine.Graphics;
+using Pennon.Engine.Particles;
 
 namespace Templates.Maps;
 
@@ -14,6 +15,8 @@ internal static class MapReader
 
     /// <summary>How far beyond the field still things cast shadows.</summary>
     private const float ShadowMargin = 14;
+
+    private const float FallSpeed = 0.7f;
 
     public static MapPlan Read(ContentNode map, PropCatalogue catalogue)
     {
@@ -40,6 +43,7 @@ internal static class MapReader
             Props = props.Placed,
             Solids = props.Solids,
             Scatters = props.Scatters,
+            Falls = [.. PlanReader.Entries(map, "falling").Select(node => ReadFall(node, plan))],
             Blue = blue,
             Red = map.Optional("red") is { } red
                 ? ReadSide(red, ETeamType.Red, teamSize)
@@ -64,6 +68,26 @@ internal static class MapReader
         return PlanReader.HasTwin(node)
             ? [way, way with { Points = [.. way.Points.Reverse().Select(point => -point)] }]
             : [way];
+    }
+
+    private static Fall ReadFall(ContentNode node, PlanReader plan)
+    {
+        var (height, size) = (node["height"].Float(1, 10), node["size"].Float(0.01f, 0.5f));
+        return new Fall(
+            PlanReader.Point(node["circle"]).AtHeight(height),
+            new ParticleStyle
+            {
+                Shape = ParticleShape.Flake,
+                Colour = plan.Colour(node["colour"]),
+                SizeMin = size * 0.6f,
+                SizeMax = size,
+                Rate = node["perSecond"].Float(0.1f, 200),
+                Lifetime = height / FallSpeed,
+                FadeIn = 0.3f,
+                Scatter = node["radius"].Float(0, 50),
+                Rise = -FallSpeed,
+            }
+        );
     }
 
     private static Func<Atmosphere> ReadAtmosphere(ContentNode node, Vector2 shadowed)

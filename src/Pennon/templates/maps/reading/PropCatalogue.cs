@@ -1,5 +1,4 @@
 using Pennon.Engine.Content;
-using Pennon.Engine.Graphics;
 using Pennon.Engine.Modelling;
 
 namespace Templates.Maps;
@@ -9,10 +8,10 @@ internal sealed class PropCatalogue
 {
     private const string File = "props.json";
 
-    private static readonly (string Field, Surface Surface)[] ExtraLooks =
+    private static readonly (string Field, LookRole Role)[] ExtraLooks =
     [
-        ("cloth", Surface.Cloth),
-        ("light", Surface.Unlit),
+        ("cloth", LookRole.Cloth),
+        ("light", LookRole.Light),
     ];
 
     private readonly ModelLibrary _models;
@@ -28,7 +27,7 @@ internal sealed class PropCatalogue
     {
         var model = _models.Get(name);
         if (!_props.TryGetValue(model, out var prop))
-            _props[model] = prop = new Prop([new PropLook(model, Surface.Lit)], [], Length: 1);
+            _props[model] = prop = new Prop([new PropLook(model, LookRole.Body)], [], Length: 1);
         return prop;
     }
 
@@ -58,11 +57,17 @@ internal sealed class PropCatalogue
 
     private Prop ReadProp(Model model, ContentNode node)
     {
-        List<PropLook> looks = [new(model, Surface.Lit)];
-        foreach (var (field, surface) in ExtraLooks)
+        List<PropLook> looks = [new(model, node.Optional("sways")?.Bool() == true ? LookRole.Plant : LookRole.Body)];
+        foreach (var (field, role) in ExtraLooks)
         {
             if (node.Optional(field) is { } name)
-                looks.Add(new PropLook(_models.Get(name), surface));
+                looks.Add(new PropLook(_models.Get(name), role));
+        }
+
+        if (node.Optional("rotor") is { } rotor)
+        {
+            var axle = new Axle(rotor["hub"].Vector3(-50, 50), rotor["degreesPerSecond"].Float(-360, 360));
+            looks.Add(new PropLook(_models.Get(rotor["model"]), LookRole.Rotor, axle));
         }
 
         return new Prop(

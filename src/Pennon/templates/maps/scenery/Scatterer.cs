@@ -6,6 +6,7 @@ internal sealed class Scatterer(MapPlan plan, Land land)
     private const int TriesPerProp = 30;
     private const float ClumpRadius = 0.45f;
     private const float ShoreGap = 0.5f;
+    private const float PatchGap = 0.1f;
 
     /// <summary>The seed gives the same places in every run.</summary>
     public List<Placement> Strew(Scatter scatter, int seed)
@@ -23,7 +24,7 @@ internal sealed class Scatterer(MapPlan plan, Land land)
             {
                 var scale = float.Lerp(scatter.Scale.X, scatter.Scale.Y, random.NextSingle());
                 var offset = Vector2.UnitY * ClumpRadius * scale * MathF.Sqrt(i) * (0.5f + random.NextSingle());
-                var place = new Placement(centre + offset.Turned(Yaw()), Yaw(), new Vector3(scale));
+                var place = new Placement(centre + offset.Turned(Yaw()), scatter.Facing ?? Yaw(), new Vector3(scale));
                 if (Suits(scatter, place, places))
                     places.Add(place);
             }
@@ -32,6 +33,8 @@ internal sealed class Scatterer(MapPlan plan, Land land)
 
         float Yaw() => 360 * random.NextSingle();
     }
+
+    private Patch? PatchAt(Vector2 point, float reach) => plan.Ground.Patches.LastOrDefault(patch => patch.Area.IsNear(point, reach));
 
     private bool Suits(Scatter scatter, Placement place, List<Placement> taken)
     {
@@ -50,7 +53,8 @@ internal sealed class Scatterer(MapPlan plan, Land land)
         {
             ScatterGround.Water => land.ToWater(point) < -ShoreGap,
             ScatterGround.Land => land.ToWater(point) > 0,
-            _ => land.ToWater(point) > 0 && !plan.Ground.Patches.Any(patch => patch.Area.IsNear(point, 0)),
+            ScatterGround.Patches => land.ToWater(point) > 0 && PatchAt(point, -PatchGap) is { Paving: null, Surface: null },
+            _ => land.ToWater(point) > 0 && PatchAt(point, PatchGap) is null,
         };
         return isOnItsGround && !plan.Solids.Any(other => other.Area.IsNear(point, 0));
     }

@@ -2,9 +2,6 @@ using Pennon.Engine.Graphics;
 
 namespace Templates.Maps;
 
-/// <summary>All that is drawn of a map: what casts a shadow, and the ground and what is too small or far away to.</summary>
-public sealed record Scenery(PosedPart[] Casters, PosedPart[] Others);
-
 internal sealed class SceneryBuilder(MapPlan plan)
 {
     /// <summary>The colour that props wear of the team in whose half they stand.</summary>
@@ -24,6 +21,7 @@ internal sealed class SceneryBuilder(MapPlan plan)
     private readonly Dictionary<(PaintedProp, bool IsBlue), Mesh[]> _meshes = [];
     private readonly List<PosedPart> _casters = [];
     private readonly List<PosedPart> _others = [];
+    private readonly List<Rotor> _rotors = [];
 
     public Scenery Build()
     {
@@ -39,34 +37,7 @@ internal sealed class SceneryBuilder(MapPlan plan)
             foreach (var place in scatterer.Strew(scatter, seed))
                 Add(scatter.Paint, place, floats ? _land.WaterLevel(place.Point) : HeightOfFoot(place.Point));
         }
-        return new Scenery([.. _casters], [.. _others]);
-    }
-
-    /// <summary>Cloth hangs from its top edge, and is looser the farther down it is.</summary>
-    private static Mesh Hung(Mesh mesh)
-    {
-        var (top, drop) = (mesh.Bounds.Max.Y, MathF.Max(1, mesh.Bounds.Max.Y - mesh.Bounds.Min.Y));
-        var colours = mesh.Colours.ToArray();
-        for (var i = 0; i < colours.Length; i++)
-            colours[i] = colours[i] with { A = (top - mesh.Positions[i].Y) / drop };
-        return new Mesh(mesh.Positions.ToArray(), colours);
-    }
-
-    /// <summary>Nobody sees the undersides of what stands on the ground.</summary>
-    private static Mesh WithoutBuriedFaces(Mesh mesh)
-    {
-        const float groundLevel = 0.02f;
-        var (positions, colours) = (new List<Vector3>(), new List<Color>());
-        for (var i = 0; i < mesh.Positions.Length; i += 3)
-        {
-            var (a, b, c) = (mesh.Positions[i], mesh.Positions[i + 1], mesh.Positions[i + 2]);
-            if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < groundLevel && Vector3.Cross(b - a, c - a).Y < 0)
-                continue;
-
-            positions.AddRange(a, b, c);
-            colours.AddRange(mesh.Colours.Slice(i, 3));
-        }
-        return new Mesh([.. positions], [.. colours]);
+        return new Scenery([.. _casters], [.. _others], [.. _rotors]);
     }
 
     private float HeightOfFoot(Vector2 point) => _land.Height(point) * (1 - HillSinking);
@@ -83,7 +54,13 @@ internal sealed class SceneryBuilder(MapPlan plan)
         var meshes = MeshesOf(paint, isBlue);
         var casts = meshes[0].Bounds.Max.Y > LowestCaster && plan.Field.Distance(place.Point) < FarthestCaster;
         foreach (var (mesh, look) in meshes.Zip(paint.Prop.Looks))
-            (casts ? _casters : _others).Add(new PosedPart(mesh, toWorld, tint, look.Surface));
+        {
+            var part = new PosedPart(mesh, toWorld, tint, look.Surface);
+            if (look.Axle is { } axle)
+                _rotors.Add(new Rotor(part, axle));
+            else
+                (casts ? _casters : _others).Add(part);
+        }
     }
 
     private Mesh[] MeshesOf(PaintedProp paint, bool isBlue)
@@ -92,12 +69,6 @@ internal sealed class SceneryBuilder(MapPlan plan)
             return meshes;
 
         var palette = new Dictionary<string, Color>(paint.Palette) { [TeamColour] = isBlue ? Blue : Red };
-        return _meshes[(paint, isBlue)] = [.. paint.Prop.Looks.Select(Paint)];
-
-        Mesh Paint(PropLook look)
-        {
-            var mesh = look.Model.Repainted(palette).Mesh;
-            return look.Surface == Surface.Cloth ? Hung(mesh) : WithoutBuriedFaces(mesh);
-        }
+        return _meshes[(paint, isBlue)] = [.. paint.Prop.Looks.Select(look => PropMeshes.Of(look, palette))];
     }
 }

@@ -10,10 +10,10 @@ internal sealed class Terrain(MapPlan plan, Land land)
 {
     private const float Cell = 1.15f;
     private const float CellJitter = 0.25f;
-    private const int HillRings = 8;
+    private const int HillRings = 7;
 
     /// <summary>How quickly cells grow from one ring of hills to the next.</summary>
-    private const float RingGrowth = 0.62f;
+    private const float RingGrowth = 0.85f;
 
     private const float BankWidth = 0.45f;
     private const float BankFootDepth = 0.06f;
