@@ -59,6 +59,7 @@ internal static class Program
             ResourceSubstitute.AddSubstitute<IBuildSetting>(new BuildSetting(BuildType.Debug));
 
         var loaded = content.GetAwaiter().GetResult();
+        loaded.Maps.PrepareScenery();
         window.KeysWorkControls = !options.IsDebug && loaded.Settings.Build.BuildType == BuildType.Release;
         var projectWindows = PennonGame.Start(loaded).Resolve<IWindowsController>();
         loop.Run(isLoading: () => projectWindows.Windows.Count > 0);

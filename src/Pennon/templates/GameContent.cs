@@ -37,6 +37,7 @@ public sealed class GameContent
             .. WorldTemplates.Load(folder, Models),
         ]);
         Sounds = sounds.GetAwaiter().GetResult();
+        Maps.FinishChecking();
 
         folder.ThrowIfFaulty();
     }

@@ -124,7 +124,12 @@ internal sealed class ParticleShapes : IDisposable
         var across = _viewpoint.Rotation * new Vector3(-sin, cos, 0) * (particle.Size * (0.3f + 0.15f * sin));
         var near = Scalar.Clamp01(Vector3.Distance(centre, _viewpoint.Position) - NearestClear);
         colour.W = MathF.Min(1, colour.W * 3) * near;
-        AddQuad(new(centre + along, colour), new(centre + across, colour), new(centre - along, colour), new(centre - across, colour));
+        AddQuad(
+            new(centre + along, colour),
+            new(centre + across, colour),
+            new(centre - along, colour),
+            new(centre - across, colour)
+        );
     }
 
     private void AddBand(

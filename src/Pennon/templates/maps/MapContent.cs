@@ -10,8 +10,12 @@ public sealed class MapContent
 {
     private const string Folder = "maps";
 
+    private readonly ContentFolder _content;
+    private readonly Task<ContentFault[]>[] _navigationChecks;
+
     public MapContent(ContentFolder content, ModelLibrary models)
     {
+        _content = content;
         var props = new PropCatalogue(content, models);
         var plans = content.Files(Folder).ConvertAll(file => content.Read(file, map => MapReader.Read(map, props)));
         Scenes = [.. plans.OrderBy(plan => !plan.IsTutorial).Select(plan => new MapScene(plan))];
@@ -23,20 +27,21 @@ public sealed class MapContent
             content.Fault(plan.File, "name", "another map has this name");
 
         // Stand-in values make no mesh worth checking.
-        if (!content.HasFaults)
-            CheckNavigation(content);
+        _navigationChecks = content.HasFaults
+            ? []
+            : [.. Scenes.Select(map => Task.Run(() => NavigationCheck.Faults(map.Plan, map.Navigation)))];
     }
 
     public IReadOnlyList<MapScene> Scenes { get; }
     public IMapBase Base { get; }
 
-    private void CheckNavigation(ContentFolder content)
+    /// <summary>Waits for the navigation meshes, which bake while other content is read, and reports what they show.</summary>
+    public void FinishChecking()
     {
-        Parallel.ForEach(Scenes, map => _ = map.Navigation);
-        foreach (var map in Scenes)
-        {
-            foreach (var (field, problem) in NavigationCheck.Faults(map.Plan, map.Navigation))
-                content.Fault(map.Plan.File, field, problem);
-        }
+        foreach (var fault in _navigationChecks.SelectMany(check => check.GetAwaiter().GetResult()))
+            _content.Fault(fault.File, fault.Field, fault.Problem);
     }
+
+    /// <summary>For a host that draws: builds every map's scenery on a worker, so that no match waits for it.</summary>
+    public void PrepareScenery() => Task.Run(() => Scenes.Select(map => map.Scenery).ToList());
 }

@@ -43,7 +43,7 @@ public sealed class MapScene
 
     public MapVo CreateRecord() => CreateMarkers().ToRecord(Plan.IsTutorial);
 
-    private static Footprint FootprintOf(Area area) =>
+    public static Footprint FootprintOf(Area area) =>
         area switch
         {
             BoxArea box => Footprint.Box(box.Centre.AtHeight(), box.Size.AtHeight(), box.Yaw),

@@ -1,3 +1,4 @@
+using Pennon.Engine.Content;
 using Pennon.Engine.Navigation;
 using static System.FormattableString;
 
@@ -6,31 +7,34 @@ namespace Templates.Maps;
 /// <summary>Finds the points of a map that nobody can stand on or walk to.</summary>
 internal static class NavigationCheck
 {
-    public static IEnumerable<(string Field, string Problem)> Faults(MapPlan plan, NavigationMesh mesh)
+    public static ContentFault[] Faults(MapPlan plan, NavigationMesh mesh)
     {
         Mark[] bases = [plan.Blue.Base, plan.Red.Base];
         Mark[] spawnPoints = [.. plan.Blue.SpawnPoints, .. plan.Red.SpawnPoints];
         var wayPoints = plan.Ways.SelectMany(way => way.Points.Select(point => new Mark(point, way.Field)));
-
-        // A twin shares its field with the original, and one mistake is one fault.
-        return OffMesh("base", bases)
+        var faults = OffMesh("base", bases)
             .Concat(OffMesh("spawn point", spawnPoints))
             .Concat(OffMesh("way point", wayPoints))
-            .Concat(bases.Where(IsOnMesh).SelectMany(Unreachable))
-            .DistinctBy(fault => fault.Item1);
+            .Concat(bases.Where(IsOnMesh).SelectMany(Unreachable));
+
+        // A twin shares its field with the original, and one mistake is one fault.
+        return [.. faults.DistinctBy(fault => fault.Field)];
 
         bool IsOnMesh(Mark mark) => mesh.Contains(mark.Point.AtHeight());
 
-        IEnumerable<(string, string)> OffMesh(string what, IEnumerable<Mark> marks) =>
+        IEnumerable<ContentFault> OffMesh(string what, IEnumerable<Mark> marks) =>
             from mark in marks
             where !IsOnMesh(mark)
-            select (mark.Field, $"the {what} at {Place(mark)} is off the navigation mesh");
+            select Fault(mark, $"the {what} at {Place(mark)} is off the navigation mesh");
 
-        IEnumerable<(string, string)> Unreachable(Mark goal) =>
+        IEnumerable<ContentFault> Unreachable(Mark goal) =>
             from start in spawnPoints
             where IsOnMesh(start) && !mesh.Connects(start.Point.AtHeight(), goal.Point.AtHeight())
-            select (goal.Field, $"the base at {Place(goal)} cannot be reached from the spawn point at {Place(start)}");
+            select Fault(goal, $"the base at {Place(goal)} cannot be reached from the spawn point at {Place(start)}");
+
+        ContentFault Fault(Mark mark, string problem) => new(plan.File, mark.Field, problem);
     }
 
+    // Adding zero turns a twin's negative zero into a plain one.
     private static string Place(Mark mark) => Invariant($"[{mark.Point.X + 0f:0.##}, {mark.Point.Y + 0f:0.##}]");
 }

@@ -67,7 +67,15 @@ public sealed record PlacedProp(PaintedProp Paint, Placement Place);
 /// <param name="Scale">The smallest and the largest.</param>
 /// <param name="Clump">How many stand together.</param>
 /// <param name="Facing">The yaw that all share, as what the wind has shaped does.</param>
-public sealed record Scatter(PaintedProp Paint, Area Area, int Count, Vector2 Scale, int Clump, float? Facing, ScatterGround On);
+public sealed record Scatter(
+    PaintedProp Paint,
+    Area Area,
+    int Count,
+    Vector2 Scale,
+    int Clump,
+    float? Facing,
+    ScatterGround On
+);
 
 public enum ScatterGround
 {

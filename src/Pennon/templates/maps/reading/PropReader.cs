@@ -105,7 +105,9 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
         var clump = entry.Optional("clump")?.Int(1, 20) ?? 1;
         var facing = entry.Optional("facing")?.Float(-360, 360);
         var ground = entry.Optional("on")?.Enum<ScatterGround>() ?? ScatterGround.Open;
-        Scatters.AddRange(plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, facing, ground)));
+        Scatters.AddRange(
+            plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, facing, ground))
+        );
     }
 
     private void AddSolids(Prop prop, Placement place)

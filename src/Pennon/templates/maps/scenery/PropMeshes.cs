@@ -30,7 +30,10 @@ internal static class PropMeshes
     private static Mesh OneSided(Mesh mesh)
     {
         var seen = new HashSet<(Vector3, Vector3, Vector3)>();
-        return Keeping(mesh, (a, b, c) => !(seen.Contains((c, b, a)) || seen.Contains((a, c, b))) && seen.Add((a, b, c)));
+        return Keeping(
+            mesh,
+            (a, b, c) => !(seen.Contains((c, b, a)) || seen.Contains((a, c, b))) && seen.Add((a, b, c))
+        );
     }
 
     private static Mesh Loosened(Mesh mesh, Func<float, float> loosenessAt)

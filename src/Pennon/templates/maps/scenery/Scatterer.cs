@@ -34,7 +34,8 @@ internal sealed class Scatterer(MapPlan plan, Land land)
         float Yaw() => 360 * random.NextSingle();
     }
 
-    private Patch? PatchAt(Vector2 point, float reach) => plan.Ground.Patches.LastOrDefault(patch => patch.Area.IsNear(point, reach));
+    private Patch? PatchAt(Vector2 point, float reach) =>
+        plan.Ground.Patches.LastOrDefault(patch => patch.Area.IsNear(point, reach));
 
     private bool Suits(Scatter scatter, Placement place, List<Placement> taken)
     {
@@ -53,7 +54,8 @@ internal sealed class Scatterer(MapPlan plan, Land land)
         {
             ScatterGround.Water => land.ToWater(point) < -ShoreGap,
             ScatterGround.Land => land.ToWater(point) > 0,
-            ScatterGround.Patches => land.ToWater(point) > 0 && PatchAt(point, -PatchGap) is { Paving: null, Surface: null },
+            ScatterGround.Patches => land.ToWater(point) > 0
+                && PatchAt(point, -PatchGap) is { Paving: null, Surface: null },
             _ => land.ToWater(point) > 0 && PatchAt(point, PatchGap) is null,
         };
         return isOnItsGround && !plan.Solids.Any(other => other.Area.IsNear(point, 0));
