@@ -107,6 +107,22 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void The_ground_queries_find_its_height_and_tell_sand_from_other_ground()
+    {
+        var casts = Match.Resolve<IRayCastProvider>();
+        var dune = PutBox(new Vector3(200, 1, 0), new Vector3(4, 2, 4)).Object;
+        dune.Layer = LayerTable.NameToLayer("Ground");
+
+        Assert.Equal(2, casts.GetMapPositionByRayCast(200, 0).Y, 0.01f);
+        Assert.Equal(new Vector3(300, 0, 0), casts.GetMapPositionByRayCast(300, 0));
+        Assert.Equal((0f, false), (casts.GetMapPositionByLayerAndTag(200, 0, out var isSand).Y, isSand));
+
+        dune.Tag = "Sand";
+        Assert.Equal(2, casts.GetMapPositionByLayerAndTag(200, 0, out isSand).Y, 0.01f);
+        Assert.True(isSand);
+    }
+
+    [Fact]
     public void Quick_attacks_count_through_a_combo_and_a_pause_starts_it_over()
     {
         var player = _match.Player;
