@@ -4,9 +4,9 @@ namespace Pennon.Engine.Cameras;
 /// Rides behind its subject, with the subject's yaw and whatever pitch the camera was last given. It frames by
 /// position alone: look input builds on the camera's rotation, so any tilt or lag there would make the view creep.
 /// </summary>
-public sealed class FollowCamera(CameraBoom boom) : VirtualCamera
+public sealed class FollowCamera(CameraBoom boom, float startPitch = 0) : VirtualCamera
 {
-    private float _pitch;
+    private float _pitch = startPitch;
     private Quaternion _left;
 
     /// <summary>Where the camera rides, from the pivot, along the camera's own axes.</summary>

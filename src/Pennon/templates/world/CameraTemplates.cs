@@ -9,6 +9,9 @@ namespace Templates.World;
 /// <summary>The player's camera, and the rig that places it.</summary>
 public static class CameraTemplates
 {
+    /// <summary>From dead level, the hero would hide whoever it is fighting.</summary>
+    private const float StartPitch = 10;
+
     public static Template Camera { get; } = new("Camera", BuildCamera);
 
     public static Template VirtualCamera { get; } = new("VirtualCamera", BuildRig);
@@ -31,9 +34,15 @@ public static class CameraTemplates
         // Heroes are left out: the view would jump whenever one ran by behind.
         var scenery = LayerMasks.All & ~LayerMasks.AiAndPlayer;
 
-        // At pitch 0 this shows the hero from its ring to its head, wholly below the crosshair.
+        // At any pitch this shows the hero from its ring to its head, wholly below the crosshair.
         var follow = root.AddChild("Follow")
-            .Add(new FollowCamera(new CameraBoom(scenery)) { Offset = new Vector3(0, 0.6f, -2.9f), Headroom = 0.5f });
+            .Add(
+                new FollowCamera(new CameraBoom(scenery), StartPitch)
+                {
+                    Offset = new Vector3(0, 0.6f, -2.9f),
+                    Headroom = 0.5f,
+                }
+            );
         var dead = root.AddChild("Dead")
             .Add(
                 new OrbitCamera(new CameraBoom(scenery))

@@ -64,10 +64,10 @@ public sealed class MovementTests : IDisposable
     public void A_drag_turns_hero_and_camera_alike_and_pitches_the_camera_alone_within_its_range()
     {
         var limits = Match.Resolve<ICameraBase>().Settings;
-        var yaw = HeroYaw;
+        var (yaw, pitch) = (HeroYaw, CameraAngles.X);
 
         Drag(right: 30f, down: 5f);
-        AssertAngles([yaw + 30f, yaw + 30f, 5f], [HeroYaw, CameraAngles.Y, CameraAngles.X]);
+        AssertAngles([yaw + 30f, yaw + 30f, pitch + 5f], [HeroYaw, CameraAngles.Y, CameraAngles.X]);
 
         Drag(right: 0f, down: 70f);
         AssertAngles([limits.MaxAngle, 0f], [CameraAngles.X, _match.Player.Entity.rotation.Value.EulerAngles.X]);
