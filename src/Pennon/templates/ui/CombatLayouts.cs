@@ -8,8 +8,8 @@ namespace Templates.Ui;
 /// <summary>What is drawn into the fight: markers, the crosshair and the damage arrows.</summary>
 public static class CombatLayouts
 {
-    private const float BracketRest = 15f;
-    private const float ArrowOrbit = 340f;
+    private const float BracketRest = 17f;
+    private const float ArrowOrbit = 380f;
 
     public static HeroIndicatorsView Markers(SceneObject root) =>
         new()
@@ -25,14 +25,14 @@ public static class CombatLayouts
         var root = view.Spot("Crosshair", Anchor.Centre, 0f, 0f, 64f);
         var hit = root.Cover("Hit", 8f);
         hit.Paint(Shape.Ring(3f), Theme.Accent);
-        var inner = Mark(root, Vector2.Zero, new Vector2(7f));
+        var inner = Mark(root, Vector2.Zero, new Vector2(8f));
         var outer = root.Cover("Outer");
         UiImage[] brackets =
         [
-            Mark(outer, new(0f, BracketRest), new(5.5f, 13f)),
-            Mark(outer, new(BracketRest, 0f), new(13f, 5.5f)),
-            Mark(outer, new(-BracketRest, 0f), new(13f, 5.5f)),
-            Mark(outer, new(0f, -BracketRest), new(5.5f, 13f)),
+            Mark(outer, new(0f, BracketRest), new(6.5f, 14f)),
+            Mark(outer, new(BracketRest, 0f), new(14f, 6.5f)),
+            Mark(outer, new(-BracketRest, 0f), new(14f, 6.5f)),
+            Mark(outer, new(0f, -BracketRest), new(6.5f, 14f)),
         ];
         return new CrosshairView(
             root,
@@ -59,7 +59,7 @@ public static class CombatLayouts
     {
         var marker = Layout.Item("Marker", 72f, 36f);
         var root = marker.Box("Root", Anchor.Centre, 0f, 18f, 150f, 32f);
-        var name = root.Box("Name", Anchor.Top, 0f, 0f, 150f, 20f).Caption("", 14f).Outlined();
+        var name = root.Box("Name", Anchor.Top, 0f, 0f, 150f, 20f).Caption("", 15f).Outlined();
         var track = root.Box("Health", Anchor.Bottom, 0f, 0f, 64f, 11f);
         var back = track.Paint(Shape.Disc, Theme.Ink).Edged(2f, Theme.Ink);
         var bar = track.Cover("Fill", 2f).Paint(Shape.Disc, Color.White);
@@ -78,9 +78,10 @@ public static class CombatLayouts
     {
         var arrow = Layout.Item("DamageArrow", ArrowOrbit, ArrowOrbit);
         arrow
-            .Paint(Shape.Arc(sweep: 44f, thickness: 0.06f), Theme.Red.Colour)
-            .Glowing(Theme.Red.Colour.Faded(0.7f), 8f);
-        arrow.Box("Head", Anchor.Top, 0f, 20f, 38f, 24f).Paint(Outlines.Arrowhead, Theme.Red.Colour);
+            .Box("Arrow", Anchor.Top, 0f, 20f, 132f, 48f)
+            .Paint(Outlines.DamageArrow, Theme.Red.Colour)
+            .Edged(2.5f, Color.White)
+            .Glowing(Theme.Ink.Faded(0.6f), 5f);
         return arrow.Add(new DamageIndicatorElement(arrow.Add(new CanvasGroup()), hideDelayTime: 0.6f, hideTime: 0.5f));
     }
 }

@@ -16,12 +16,14 @@ public static class SettingsLayout
         root.Add(new FreeCursor());
         var closeArea = root.Cover("CloseArea").Shade(0.5f).Button(face: null, ControlRole.Menu);
 
-        var card = root.Box("Card", Anchor.Centre, 0f, 0f, 520f, 480f).Card();
+        var card = root.Box("Card", Anchor.Centre, 0f, 6f, 520f, 480f).Card();
         card.Box("Title", Anchor.Top, 0f, -20f, 300f, 52f).Caption("SETTINGS", 32f, Theme.Accent);
-        card.Key(ControlRole.Menu, Anchor.Bottom, -88f, -24f);
-        card.Box("Hint", Anchor.Bottom, 36f, -36f, 200f, 24f)
-            .Caption("Close without saving", 16f, alignment: TextAlignment.Left)
-            .Outlined();
+        card.Add(new PopIn());
+
+        var hint = root.Box("Hint", Anchor.Centre, 0f, -268f, 250f, 40f);
+        hint.Panel(Shape.Disc, opacity: 0.94f);
+        hint.Key(ControlRole.Menu, Anchor.Left, 38f, 0f);
+        hint.Box("Text", Anchor.Right, -16f, 0f, 170f, 24f).Caption("Close without saving", 16f, Theme.Muted);
 
         return new InGameSettingsView
         {

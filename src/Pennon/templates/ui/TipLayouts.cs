@@ -10,7 +10,7 @@ public static class TipLayouts
 {
     public static NarrativeTipView Tip(SceneObject view)
     {
-        var root = view.Box("Tip", Anchor.Top, 0f, -112f, 520f, 76f);
+        var root = view.Box("Tip", Anchor.Top, 0f, -112f, 580f, 80f);
         root.Panel(opacity: 0.86f);
         var frame = root.Spot("CheckBox", Anchor.Left, 40f, 0f, 36f);
         frame.Paint(Shape.Panel(9f), Theme.Ink).Edged(2.5f, Theme.Accent);
@@ -18,7 +18,7 @@ public static class TipLayouts
         {
             CheckBoxBase = frame,
             CheckBox = frame.Cover("Tick", 6f).Glyph(Icon.Check, Theme.Accent),
-            TutorialText = root.Box("Text", Anchor.Right, -16f, 0f, 440f, 64f).Paragraph(19f),
+            TutorialText = root.Box("Text", Anchor.Right, -16f, 0f, 500f, 68f).Paragraph(21f),
             CanvasGroup = root.Add(new CanvasGroup()),
             TutorialRoot = root.Hidden(),
         };
@@ -32,7 +32,7 @@ public static class TipLayouts
 
         var body = root.Box("Body", Anchor.Centre, 0f, 0f, 560f, 290f).Card();
         body.Transform.LocalScale = FoldingPanel.Folded;
-        body.Spot("Emblem", Anchor.Top, 0f, 6f, 84f).PaintEmblem();
+        body.Spot("Emblem", Anchor.Top, 0f, 6f, 92f).PaintEmblem();
         var caption = body.Box("Caption", Anchor.Top, 0f, -48f, 500f, 48f).Caption("", 34f, Theme.Accent);
         var description = body.Box("Description", Anchor.Top, 0f, -100f, 480f, 92f).Paragraph(21f);
         description.Bold = false;

@@ -8,7 +8,7 @@ public static class Bunting
     private const int PennantsToEachSide = 22;
     private const float Step = 58f;
     private const float SwagLength = 11f * Step;
-    private const float Sag = 46f;
+    private const float Sag = 30f;
 
     public static void Hang(SceneObject parent, params Color[] colours)
     {
@@ -22,7 +22,7 @@ public static class Bunting
             var knot = parent.Spot("Knot", Anchor.Top, x, Sag * (along * along - 1f), 0f).Turned(slope);
 
             var colour = colours[(place + PennantsToEachSide) % colours.Length];
-            knot.Box("Pennant", Anchor.Top, 0f, 0f, 46f, 58f)
+            knot.Box("Pennant", Anchor.Top, 0f, 0f, 44f, 50f)
                 .Paint(Outlines.Pennant, colour, Color.Lerp(colour, Theme.Ink, 0.25f));
             knot.Box("Cord", Anchor.Centre, 0f, 0f, Step + 3f, 3f).Paint(Shape.Disc, Theme.Muted);
         }

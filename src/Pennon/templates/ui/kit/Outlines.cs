@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pennon.Engine.Canvases;
 
 namespace Templates.Ui;
@@ -5,10 +6,26 @@ namespace Templates.Ui;
 /// <summary>The interface's own shapes.</summary>
 public static class Outlines
 {
-    public static Shape Arrowhead { get; } = Shape.Polygon(new(0f, 0f), new(1f, 0f), new(0.5f, 1f));
-    public static Shape Pennant { get; } = Shape.Polygon(new(0.5f, 0f), new(1f, 1f), new(0f, 1f));
+    public static Shape Arrowhead { get; } = Trace("0,0 100,0 50,100");
+    public static Shape Pennant { get; } = Trace("50,0 100,100 0,100");
 
-    /// <summary>The swallow-tailed end of a ribbon, flying to the right.</summary>
-    public static Shape Swallowtail { get; } =
-        Shape.Polygon(new(0f, 0f), new(1f, 0f), new(0.7f, 0.5f), new(1f, 1f), new(0f, 1f));
+    /// <summary>The end of a ribbon, flying to the right.</summary>
+    public static Shape Swallowtail { get; } = Trace("0,0 100,0 70,50 100,100 0,100");
+
+    /// <summary>A piece of a ring with a point on it, aimed up.</summary>
+    public static Shape DamageArrow { get; } = Trace("0,0 16,38 35,60 50,100 65,60 84,38 100,0 66,16 50,19 34,16");
+
+    public static Shape Tower { get; } =
+        Trace("6,0 94,0 82,72 100,80 100,100 78,100 78,91 61,91 61,100 39,100 39,91 22,91 22,100 0,100 0,80 18,72");
+
+    /// <summary>A polygon through corners written as "x,y x,y …", in hundredths of its rectangle from the lower left.</summary>
+    public static Shape Trace(string corners) =>
+        Shape.Polygon([
+            .. corners
+                .Split(' ')
+                .Select(corner => corner.Split(','))
+                .Select(xy => new Vector2(Share(xy[0]), Share(xy[1]))),
+        ]);
+
+    private static float Share(string hundredths) => float.Parse(hundredths, CultureInfo.InvariantCulture) / 100f;
 }

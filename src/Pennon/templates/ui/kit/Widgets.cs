@@ -5,7 +5,7 @@ namespace Templates.Ui;
 /// <summary>The small assemblies that several layouts share. Each fills the rectangle that it is given.</summary>
 public static class Widgets
 {
-    private const float KeyHeight = 20f;
+    private const float KeyHeight = 23f;
 
     /// <summary>Shows the key of a role, centred a little off a point of the parent.</summary>
     public static void Key(this SceneObject parent, ControlRole role, Vector2 anchor, float x, float y) =>
@@ -27,7 +27,7 @@ public static class Widgets
         target
             .Box("Text", Anchor.Left, 14f, 0f, target.Rectangle().SizeDelta.X - 90f, 36f)
             .Caption(text, 22f, Theme.Ink);
-        target.Key(ControlRole.Confirm, Anchor.Right, -44f, 0f);
+        target.Key(ControlRole.Confirm, Anchor.Right, -48f, 0f);
         return target.Button(face, ControlRole.Confirm);
     }
 
@@ -35,7 +35,7 @@ public static class Widgets
     {
         var face = target.Panel(Shape.Disc);
         target.Cover("Icon", 12f).Glyph(icon);
-        target.Key(role, Anchor.Bottom, 0f, -8f);
+        target.Key(role, Anchor.Bottom, 0f, -10f);
         return target.Button(face, role);
     }
 

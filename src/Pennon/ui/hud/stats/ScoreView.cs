@@ -6,12 +6,11 @@ namespace Game.Ui.Score;
 public sealed class ScoreView(UiText textMyTeamScore, UiText textOppositeTeamScore)
     : StatsView(textMyTeamScore, textOppositeTeamScore)
 {
-    private const string Winner = "WINNER";
-    private const string Defeated = "DEFEATED";
-
     public required UiText TextMyTeamResult { get; init; }
     public required UiText TextOppositeTeamResult { get; init; }
     public required UiButton ButtonNextGame { get; init; }
+
+    public required Color WinnerColour { get; init; }
 
     /// <summary>What adorns the winners' side. Both start hidden.</summary>
     public required SceneObject MyTeamLaurels { get; init; }
@@ -20,15 +19,13 @@ public sealed class ScoreView(UiText textMyTeamScore, UiText textOppositeTeamSco
     public void SetTeamResultVisible(bool isVisible) =>
         TextMyTeamResult.Enabled = TextOppositeTeamResult.Enabled = isVisible;
 
-    public void SetMyTeamAsWinner()
-    {
-        (TextMyTeamResult.Text, TextOppositeTeamResult.Text) = (Winner, Defeated);
-        MyTeamLaurels.SetActive(true);
-    }
+    public void SetMyTeamAsWinner() => Announce(TextMyTeamResult, TextOppositeTeamResult, MyTeamLaurels);
 
-    public void SetMyTeamAsDefeated()
+    public void SetMyTeamAsDefeated() => Announce(TextOppositeTeamResult, TextMyTeamResult, OppositeTeamLaurels);
+
+    private void Announce(UiText winner, UiText loser, SceneObject laurels)
     {
-        (TextMyTeamResult.Text, TextOppositeTeamResult.Text) = (Defeated, Winner);
-        OppositeTeamLaurels.SetActive(true);
+        (winner.Text, winner.Colour, loser.Text) = ("WINNER", WinnerColour, "DEFEATED");
+        laurels.SetActive(true);
     }
 }
