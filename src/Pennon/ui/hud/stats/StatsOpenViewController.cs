@@ -14,7 +14,7 @@ public sealed class StatsOpenViewController(SignalBus signalBus, IWindowsControl
     {
         View.ButtonStats.Pressed.Subscribe(_ => signalBus.OpenWindow<StatsWindow>(EWindowLayer.Local)).AddTo(View);
 
-        // Going back closes whatever is on top, and by the time of the release that may be the score window.
+        // Going back closes whatever is on top, and a release must close nothing but the stats.
         View.ButtonStats.Released.Where(_ => windowsController.Windows.FirstOrDefault() is StatsWindow)
             .Subscribe(_ => signalBus.BackWindow(EWindowLayer.Local))
             .AddTo(View);
