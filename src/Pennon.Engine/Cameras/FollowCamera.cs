@@ -4,8 +4,13 @@ namespace Pennon.Engine.Cameras;
 /// Rides behind its subject, with the subject's yaw and whatever pitch the camera was last given. It frames by
 /// position alone: look input builds on the camera's rotation, so any tilt or lag there would make the view creep.
 /// </summary>
-public sealed class FollowCamera(CameraBoom boom, float startPitch = 0) : VirtualCamera
+public sealed class FollowCamera(int solidLayers, float startPitch = 0) : VirtualCamera
 {
+    /// <summary>Less than the first boom keeps, so that the second starts clear of whatever stopped the first.</summary>
+    private const float ShoulderClearance = 0.18f;
+
+    private readonly CameraBoom _back = new(solidLayers);
+    private readonly CameraBoom _shoulder = new(solidLayers, ShoulderClearance);
     private float _pitch = startPitch;
     private Quaternion _left;
 
@@ -19,7 +24,8 @@ public sealed class FollowCamera(CameraBoom boom, float startPitch = 0) : Virtua
     {
         // Another virtual camera's pitch is not one that the player chose.
         _left = camera.Rotation;
-        boom.Release();
+        _back.Release();
+        _shoulder.Release();
     }
 
     internal override void Place(Transform camera, Quaternion facing, Vector3 pivot)
@@ -30,6 +36,9 @@ public sealed class FollowCamera(CameraBoom boom, float startPitch = 0) : Virtua
 
         camera.Rotation = Quaternion.Euler(_pitch, facing.EulerAngles.Y, 0);
         _left = camera.Rotation;
-        camera.Position = boom.Reach(pivot + Vector3.Up * Headroom, pivot + _left * Offset);
+
+        // Back first and then aside: on one slanting boom, a wall at the shoulder would draw the camera right in.
+        var behind = _back.Reach(pivot + Vector3.Up * Headroom, pivot + _left * (Offset with { X = 0 }));
+        camera.Position = _shoulder.Reach(behind, behind + camera.Right * Offset.X);
     }
 }

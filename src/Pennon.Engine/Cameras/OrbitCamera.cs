@@ -1,8 +1,9 @@
 namespace Pennon.Engine.Cameras;
 
 /// <summary>Drifts up and away from wherever the camera was, and circles its subject slowly, looking down.</summary>
-public sealed class OrbitCamera(CameraBoom boom) : VirtualCamera
+public sealed class OrbitCamera(int solidLayers) : VirtualCamera
 {
+    private readonly CameraBoom _boom = new(solidLayers);
     private float _elapsed;
     private Vector3 _startAngles;
     private Vector3 _startOffset;
@@ -21,7 +22,7 @@ public sealed class OrbitCamera(CameraBoom boom) : VirtualCamera
         _elapsed = 0;
         _startAngles = camera.Rotation.EulerAngles;
         _startOffset = Quaternion.Conjugate(camera.Rotation) * (camera.Position - pivot);
-        boom.Release();
+        _boom.Release();
     }
 
     internal override void Place(Transform camera, Quaternion facing, Vector3 pivot)
@@ -33,6 +34,6 @@ public sealed class OrbitCamera(CameraBoom boom) : VirtualCamera
         var pitch = _startAngles.X + Scalar.DeltaAngle(_startAngles.X, Pitch) * blend;
         camera.Rotation = Quaternion.Euler(pitch, _startAngles.Y + DegreesPerSecond * _elapsed * blend, 0);
         var offset = Vector3.Lerp(_startOffset, new Vector3(0, 0, -Distance), blend);
-        camera.Position = boom.Reach(pivot, pivot + camera.Rotation * offset);
+        camera.Position = _boom.Reach(pivot, pivot + camera.Rotation * offset);
     }
 }

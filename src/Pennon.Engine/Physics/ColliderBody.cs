@@ -15,6 +15,9 @@ internal sealed class ColliderBody(Collider collider, Convex shape) : IDynamicTr
     /// <summary>The radius of a sphere that holds the shape however it is turned.</summary>
     public float Reach { get; } = shape.Extents.Length();
 
+    /// <summary>The longer of the shape's two level sides.</summary>
+    public float Width => 2 * MathF.Max(shape.Extents.X, shape.Extents.Z);
+
     public int NodePtr { get; set; }
 
     public int SetIndex { get; set; } = -1;

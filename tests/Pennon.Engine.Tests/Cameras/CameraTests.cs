@@ -31,7 +31,7 @@ public sealed class CameraTests : SpaceTest
         var subject = Spawn().Transform;
         var brain = Put(new CameraBrain());
         Put(
-            new FollowCamera(new CameraBoom(LayerTable.Everything))
+            new FollowCamera(LayerTable.Everything)
             {
                 Offset = new Vector3(0, 1, -3),
                 Headroom = 1,
@@ -42,7 +42,7 @@ public sealed class CameraTests : SpaceTest
         var wall = PutWall(0, -2, 4, 1);
 
         brain.ManualUpdate();
-        AssertNear(new Vector3(0, 1, -1.3f), brain.Transform.Position);
+        AssertNear(new Vector3(0, 1, -1.27f), brain.Transform.Position);
 
         wall.Enabled = false;
         brain.ManualUpdate();
@@ -52,5 +52,27 @@ public sealed class CameraTests : SpaceTest
             brain.ManualUpdate();
         AssertNear(new Vector3(0, 1, -3), brain.Transform.Position);
         Assert.Equal(Quaternion.Identity, brain.Transform.Rotation);
+    }
+
+    [Fact]
+    public void Neither_a_post_behind_nor_a_wall_at_the_shoulder_brings_the_follow_camera_nearer()
+    {
+        var subject = Spawn().Transform;
+        var brain = Put(new CameraBrain());
+        Put(
+            new FollowCamera(LayerTable.Everything)
+            {
+                Offset = new Vector3(0.5f, 1, -3),
+                Headroom = 1,
+                Follow = subject,
+                LookAt = subject,
+            }
+        );
+        PutWall(0.75f, 0, 1, 20);
+        PutWall(0, -1, 0.4f, 0.4f);
+
+        brain.ManualUpdate();
+
+        AssertNear(new Vector3(0.07f, 1, -3), brain.Transform.Position);
     }
 }

@@ -36,16 +36,10 @@ public static class CameraTemplates
 
         // At any pitch this shows the hero from its ring to its head, wholly below the crosshair.
         var follow = root.AddChild("Follow")
-            .Add(
-                new FollowCamera(new CameraBoom(scenery), StartPitch)
-                {
-                    Offset = new Vector3(0, 0.6f, -2.9f),
-                    Headroom = 0.5f,
-                }
-            );
+            .Add(new FollowCamera(scenery, StartPitch) { Offset = new Vector3(0.45f, 0.65f, -3.3f), Headroom = 0.6f });
         var dead = root.AddChild("Dead")
             .Add(
-                new OrbitCamera(new CameraBoom(scenery))
+                new OrbitCamera(scenery)
                 {
                     Pitch = 48,
                     Distance = 3.2f,
