@@ -7,6 +7,6 @@ root=$(cd "$(dirname "$0")" && pwd)
   cd "$root"
   source scripts/common.sh
   need_packages "${WINDOW_PACKAGES[@]}"
-  build_if_needed src/Pennon.Desktop
+  build_game
 )
-exec dotnet "$root/artifacts/bin/Pennon.Desktop/release/Pennon.Desktop.dll" "$@"
+exec dotnet "$root/artifacts/game/Pennon.Desktop.dll" "$@"

@@ -33,19 +33,35 @@ need_packages() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project in Release, unless nothing that it is made from has changed since its last build.
-build_if_needed() {
-  local project=$1 stamp="artifacts/${1##*/}.built" log
+# Runs a build command, unless nothing that goes into a build has changed since it last succeeded.
+if_needed() {
+  local name=$1 stamp="artifacts/$1.built" log
+  shift
   if [ -e "$stamp" ] && [ -z "$(find src tools build content ./*.props -newer "$stamp" -print -quit)" ]; then
     return 0
   fi
 
-  echo "Building ${project##*/}..." >&2
+  echo "Building $name..." >&2
   mkdir -p artifacts
   touch "$stamp.started"
-  if ! log=$(dotnet build "$project" -c Release -v quiet 2>&1); then
+  if ! log=$("$@" 2>&1); then
     echo "$log" >&2
     exit 1
   fi
   mv "$stamp.started" "$stamp"
+}
+
+build_lab() {
+  if_needed lab dotnet build tools/Pennon.Lab -c Release -v quiet
+}
+
+build_game() {
+  if_needed game publish_game
+}
+
+# Compiled to machine code beforehand, the game starts in half the time. Where that compiler cannot be had, it still plays.
+publish_game() {
+  local publish=(dotnet publish src/Pennon.Desktop -c Release -v quiet --artifacts-path artifacts/publishing -o artifacts/game)
+  rm -rf artifacts/game
+  "${publish[@]}" --use-current-runtime --no-self-contained -p:PublishReadyToRun=true || "${publish[@]}"
 }

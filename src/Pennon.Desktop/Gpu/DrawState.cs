@@ -21,6 +21,13 @@ internal static class DrawState
     /// <summary>Fills in wherever nothing solid was drawn, later triangles over earlier ones.</summary>
     public static void Backdrop() => Set(testsDepth: true, writesDepth: false, culls: false, blend: null);
 
+    /// <summary>Keeps the greatest value of each channel, which needs no depth buffer.</summary>
+    public static void Greatest()
+    {
+        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ONE, Rlgl.MAX);
+        Set(testsDepth: false, writesDepth: false, culls: false, BlendMode.Custom);
+    }
+
     /// <summary>Replaces whatever is there.</summary>
     public static void Overwrite() => Set(testsDepth: false, writesDepth: false, culls: false, blend: null);
 

@@ -42,7 +42,7 @@ public sealed class GameLoop : IDisposable
         while (!_isEnding)
         {
             var wasLoading = isLoading();
-            Frame(_pacer.WaitForNext(wasLoading ? FramesPerSecondWhileLoading : _runtime.TargetFrameRate, _poll));
+            Frame(_pacer.WaitForNext(wasLoading ? FramesPerSecondWhileLoading : _runtime.TargetFrameRate, _poll), isLoading);
             if (wasLoading && !isLoading())
                 Log.Info(LoadedMessage);
         }
@@ -54,7 +54,7 @@ public sealed class GameLoop : IDisposable
         Array.ForEach(_signals, signal => signal.Dispose());
     }
 
-    private void Frame(float seconds)
+    private void Frame(float seconds, Func<bool> isLoading)
     {
         var isSeen = !Raylib.IsWindowMinimized();
         if (isSeen)
@@ -69,10 +69,8 @@ public sealed class GameLoop : IDisposable
         _devices.ApplyCursor();
         Speakers?.Update();
 
-        if (!isSeen)
-            return;
-        _window.Draw(_runtime);
-        GameWindow.Show();
+        if (isSeen)
+            _window.Show(_runtime, isLoading());
     }
 
     private void Poll()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pennon.Desktop.Gpu;
 using Pennon.Desktop.Interface;
 using Pennon.Desktop.Rendering;
@@ -14,8 +15,11 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 480;
     private const int SmallestHeight = 270;
 
+    private static readonly TimeSpan LoadingScreenPeriod = TimeSpan.FromMilliseconds(25);
+
     private readonly WorldRenderer _world;
     private readonly InterfaceRenderer _interface;
+    private long _lastShown;
 
     public GameWindow(WindowSettings settings)
     {
@@ -57,22 +61,31 @@ public sealed class GameWindow : IDisposable
     /// <summary>Paints the runtime as the player sees it or, given a viewpoint, its world alone from there.</summary>
     public void Draw(Runtime runtime, Viewpoint? viewpoint = null)
     {
-        if ((viewpoint ?? Viewpoint.Of(runtime.Cameras)) is { } view)
+        if ((viewpoint ?? Viewpoint.Of(runtime.Cameras)) is not { } view)
         {
-            _world.Draw(runtime.Stage, view, Width, Height);
-        }
-        else
-        {
-            RenderTarget.BeginWindow();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            DrawInterfaceAlone(runtime);
+            return;
         }
 
+        _world.Draw(runtime.Stage, view, Width, Height);
         if (viewpoint is null)
             _interface.Draw(runtime);
     }
 
-    /// <summary>Puts what was drawn on the screen.</summary>
-    public static void Show() => Raylib.SwapScreenBuffer();
+    /// <summary>Paints the runtime and puts it on the screen.</summary>
+    /// <param name="isLoading">The loading screen hides the world, and should hold up the loading as little as it can.</param>
+    public void Show(Runtime runtime, bool isLoading = false)
+    {
+        if (isLoading && Stopwatch.GetElapsedTime(_lastShown) < LoadingScreenPeriod)
+            return;
+
+        if (isLoading)
+            DrawInterfaceAlone(runtime);
+        else
+            Draw(runtime);
+        Raylib.SwapScreenBuffer();
+        _lastShown = Stopwatch.GetTimestamp();
+    }
 
     /// <summary>Draws the runtime into a PNG file.</summary>
     public void Photograph(Runtime runtime, string path, Viewpoint? viewpoint = null)
@@ -86,6 +99,13 @@ public sealed class GameWindow : IDisposable
         _interface.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private void DrawInterfaceAlone(Runtime runtime)
+    {
+        RenderTarget.BeginWindow();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _interface.Draw(runtime);
     }
 
     // Only macOS needs asking for dense pixels. Elsewhere a window is measured in pixels already.

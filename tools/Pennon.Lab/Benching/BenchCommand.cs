@@ -15,21 +15,24 @@ internal static class BenchCommand
 
     public static Command Create()
     {
+        var game = new Option<string>("--game") { Description = "The built game whose start is timed", HelpName = "FILE", Required = true };
         var command = new Command("bench", "Measure the start, the next match, frames and memory")
         {
-            LabOptions.Content,
+            game, LabOptions.Content,
         };
-        command.SetAction(line => Run(line.GetRequiredValue(LabOptions.Content)));
+        command.SetAction(line => Run(line.GetRequiredValue(game), line.GetRequiredValue(LabOptions.Content)));
         return command;
     }
 
-    private static void Run(string contentPath)
+    private static void Run(string gamePath, string contentPath)
     {
         var content = GameContent.Load(contentPath);
         VirtualScreen.StartIfThereIsNoDisplay();
 
         Console.Error.WriteLine("Starting the game...");
-        var launch = Launch.Measure(contentPath);
+        var launch = Launch.Measure(gamePath, contentPath);
+
+        content.Maps.PrepareScenery();
 
         // Hidden, the window does not wait for the monitor, so no time below is spent waiting.
         using var window = new GameWindow(new WindowSettings { Size = (1280, 720), IsHidden = true });
@@ -67,12 +70,12 @@ internal static class BenchCommand
         var slowest = TimeSpan.Zero;
         for (var change = 0; change < MatchChanges; change++)
         {
-            Show(window);
+            window.Show(game.Host.Runtime);
             game.PlayOut();
-            Show(window);
+            window.Show(game.Host.Runtime);
 
             var clock = Stopwatch.StartNew();
-            game.StartNextMatch(() => Show(window));
+            game.StartNextMatch(() => window.Show(game.Host.Runtime, game.Host.IsLoading));
             slowest = clock.Elapsed > slowest ? clock.Elapsed : slowest;
         }
         return slowest;
@@ -83,8 +86,8 @@ internal static class BenchCommand
     {
         using var game = new PilotedGame(content, new GameSetup { Map = map });
 
-        // In the game the map is prepared behind the loading window.
-        Show(window);
+        // The first frame prepares the map, and counts towards the loading.
+        window.Show(game.Host.Runtime);
 
         var times = new List<double>();
         for (var frame = 0; frame < FramesInAMinute; frame++)
@@ -94,16 +97,10 @@ internal static class BenchCommand
             if (frame % drawEvery != 0)
                 continue;
 
-            Show(window);
+            window.Show(game.Host.Runtime);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return times;
-    }
-
-    private static void Show(GameWindow window)
-    {
-        window.Draw(Runtime.Current);
-        GameWindow.Show();
     }
 
     private static double Percentile(List<double> times, int percent) =>

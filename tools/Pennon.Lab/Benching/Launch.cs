@@ -15,24 +15,24 @@ internal sealed record Launch(TimeSpan Usual, TimeSpan Slowest, long PeakBytes)
     // Long enough for the music to be made and the teams to meet.
     private static readonly TimeSpan LastStay = TimeSpan.FromSeconds(20);
 
-    public static Launch Measure(string content)
+    public static Launch Measure(string program, string content)
     {
         var runs = Enumerable
             .Range(1, Launches)
-            .Select(seed => Once(content, seed, stay: seed == Launches ? LastStay : TimeSpan.Zero))
+            .Select(seed => Once(program, content, seed, stay: seed == Launches ? LastStay : TimeSpan.Zero))
             .OrderBy(run => run.Wait)
             .ToList();
         return new Launch(runs[Launches / 2].Wait, runs[^1].Wait, runs.Max(run => run.PeakBytes));
     }
 
-    private static (TimeSpan Wait, long PeakBytes) Once(string content, int seed, TimeSpan stay)
+    private static (TimeSpan Wait, long PeakBytes) Once(string program, string content, int seed, TimeSpan stay)
     {
         var data = Directory.CreateTempSubdirectory("pennon-bench-").FullName;
         File.WriteAllText(Path.Combine(data, "preferences.json"), $$"""{"{{TutorialDao.CTF_TUTORIAL_KEY}}": 1}""");
         string[] arguments = ["--data-dir", data, "--content", content, "--size", "1280x720", "--seed", $"{seed}"];
 
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(GameWindow).Assembly.Location, .. arguments]);
+        using var game = Process.Start("dotnet", [program, .. arguments]);
         try
         {
             while (!IsPlayable(Path.Combine(data, FileLogger.FileName)))

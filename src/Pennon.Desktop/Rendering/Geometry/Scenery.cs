@@ -23,17 +23,36 @@ internal sealed class Scenery : IDisposable
 
     public Scenery(IReadOnlyList<ModelRenderer> models)
     {
-        var cells = SortIntoCells(models);
-        var merged = new List<Vertex>(cells.Values.Sum(cell => cell.Count));
-        foreach (var (cell, vertices) in cells)
+        // Counting first lets every triangle go straight to its place, in one array of the right size.
+        var runs = new Dictionary<Cell, Run>();
+        var runOfTriangle = new List<Run>();
+        foreach (var model in models)
+        foreach (ref readonly var part in model.Pose())
+            Count(part, model.CastsShadow, runs, runOfTriangle);
+
+        var total = 0;
+        foreach (var run in runs.Values)
+            (run.First, run.End, total) = (total, total, total + run.Length);
+
+        var vertices = new Vertex[total];
+        var triangle = 0;
+        foreach (var model in models)
+        foreach (ref readonly var part in model.Pose())
         {
-            var bounds = new Extent(vertices[0].Position, vertices[0].Position);
-            foreach (var vertex in vertices)
-                bounds = bounds.With(vertex.Position);
-            _batches.Add(new Batch(cell.Surface, cell.CastsShadow, bounds, merged.Count, vertices.Count));
-            merged.AddRange(vertices);
+            for (var first = 0; first < part.Mesh.Positions.Length; first += 3)
+            {
+                var run = runOfTriangle[triangle++];
+                Triangles.Place(part, first, vertices.AsSpan(run.End));
+                run.End += 3;
+            }
         }
-        _vertices = new TriangleBuffer(CollectionsMarshal.AsSpan(merged));
+
+        foreach (var (cell, run) in runs)
+        {
+            var bounds = BoundsOf(vertices.AsSpan(run.First, run.Length));
+            _batches.Add(new Batch(cell.Surface, cell.CastsShadow, bounds, run.First, run.Length));
+        }
+        _vertices = new TriangleBuffer(vertices);
     }
 
     public IReadOnlyList<Batch> Batches => _batches;
@@ -64,26 +83,28 @@ internal sealed class Scenery : IDisposable
 
     public void Dispose() => _vertices.Dispose();
 
-    private static Dictionary<Cell, List<Vertex>> SortIntoCells(IReadOnlyList<ModelRenderer> models)
+    private static void Count(in PosedPart part, bool castsShadow, Dictionary<Cell, Run> runs, List<Run> runOfTriangle)
     {
-        var cells = new Dictionary<Cell, List<Vertex>>();
-        Span<Vertex> triangle = stackalloc Vertex[3];
-        foreach (var model in models)
-        foreach (ref readonly var part in model.Pose())
+        castsShadow &= part.Surface is not (Surface.Water or Surface.Glow);
+        var corners = part.Mesh.Positions;
+        (Cell Cell, Run? Run) last = default;
+        for (var first = 0; first < corners.Length; first += 3)
         {
-            var casts = model.CastsShadow && part.Surface is not (Surface.Water or Surface.Glow);
-            (Cell Cell, List<Vertex>? Vertices) last = default;
-            for (var first = 0; first < part.Mesh.Positions.Length; first += 3)
-            {
-                Triangles.Place(part, first, triangle);
-                var middle = (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3;
-                var cell = new Cell(CellAlong(middle.X), CellAlong(middle.Z), part.Surface, casts);
-                if (last.Vertices is null || cell != last.Cell)
-                    last = (cell, CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= []);
-                last.Vertices.AddRange(triangle);
-            }
+            var middle = Vector3.Transform((corners[first] + corners[first + 1] + corners[first + 2]) / 3, part.ToWorld);
+            var cell = new Cell(CellAlong(middle.X), CellAlong(middle.Z), part.Surface, castsShadow);
+            if (last.Run is null || cell != last.Cell)
+                last = (cell, CollectionsMarshal.GetValueRefOrAddDefault(runs, cell, out _) ??= new Run());
+            last.Run.Length += 3;
+            runOfTriangle.Add(last.Run);
         }
-        return cells;
+    }
+
+    private static Extent BoundsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var bounds = new Extent(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices)
+            bounds = bounds.With(vertex.Position);
+        return bounds;
     }
 
     private static int CellAlong(float place)
@@ -94,4 +115,11 @@ internal sealed class Scenery : IDisposable
     }
 
     private readonly record struct Cell(int X, int Z, Surface Surface, bool CastsShadow);
+
+    private sealed class Run
+    {
+        public int First;
+        public int End;
+        public int Length;
+    }
 }

@@ -13,17 +13,18 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
     {
         var area = atmosphere.ShadowArea;
         var mapping = LightMap.Mapping(area);
-        using var fromSun = Target(area, quality.ShadowTexelsPerUnit, hasDepth: true);
+        using var fromSun = Target(area, quality.ShadowTexelsPerUnit);
         using var fromAbove = Target(area, ContactTexelsPerUnit, hasDepth: true);
         using var halfBlurred = Target(area, ContactTexelsPerUnit);
 
-        DrawState.Solid(twoSided: true);
         fromSun.BeginBlank();
+        DrawState.Greatest();
         Begin(shaders.CasterFromSun, mapping).Set("toSun", new Daylight(atmosphere).ToSun);
         foreach (var batch in scenery.Batches.Where(batch => batch.CastsShadow))
             scenery.Draw(batch);
 
         fromAbove.BeginBlank();
+        DrawState.Solid(twoSided: true);
         Begin(shaders.CasterFromAbove, mapping);
         foreach (var batch in scenery.Batches.Where(batch => batch.Surface is not (Surface.Glow or Surface.Cloth)))
         {
