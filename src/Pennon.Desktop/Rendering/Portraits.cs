@@ -7,7 +7,7 @@ namespace Pennon.Desktop.Rendering;
 /// <summary>Paints each <see cref="MeshSprite"/> once, under a studio light, for the interface to show.</summary>
 internal sealed class Portraits : IDisposable
 {
-    private const int Side = 320;
+    private const int Side = 256;
     private const float FieldOfView = 20;
     private const float Fill = 0.22f;
 

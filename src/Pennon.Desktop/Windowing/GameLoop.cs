@@ -42,7 +42,10 @@ public sealed class GameLoop : IDisposable
         while (!_isEnding)
         {
             var wasLoading = isLoading();
-            Frame(_pacer.WaitForNext(wasLoading ? FramesPerSecondWhileLoading : _runtime.TargetFrameRate, _poll), isLoading);
+            Frame(
+                _pacer.WaitForNext(wasLoading ? FramesPerSecondWhileLoading : _runtime.TargetFrameRate, _poll),
+                isLoading
+            );
             if (wasLoading && !isLoading())
                 Log.Info(LoadedMessage);
         }

@@ -52,7 +52,7 @@ public sealed class ShippedMapTests
     [MemberData(nameof(Maps))]
     public void The_scenery_is_sound_and_within_what_a_software_renderer_can_draw(string name)
     {
-        var scenery = Map(name).Scenery;
+        var scenery = Map(name).BuildScenery();
         var meshes = scenery.Casters.Concat(scenery.Others).Select(part => part.Mesh).ToList();
 
         Assert.InRange(meshes.Sum(mesh => mesh.TriangleCount), 1, 45_000);

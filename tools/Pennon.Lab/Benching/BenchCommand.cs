@@ -15,10 +15,16 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var game = new Option<string>("--game") { Description = "The built game whose start is timed", HelpName = "FILE", Required = true };
+        var game = new Option<string>("--game")
+        {
+            Description = "The built game whose start is timed",
+            HelpName = "FILE",
+            Required = true,
+        };
         var command = new Command("bench", "Measure the start, the next match, frames and memory")
         {
-            game, LabOptions.Content,
+            game,
+            LabOptions.Content,
         };
         command.SetAction(line => Run(line.GetRequiredValue(game), line.GetRequiredValue(LabOptions.Content)));
         return command;

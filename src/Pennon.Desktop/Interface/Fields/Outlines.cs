@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pennon.Engine.Canvases;
 
 namespace Pennon.Desktop.Interface.Fields;
@@ -20,7 +21,7 @@ internal static class Outlines
         var halfSweep = arc.Sweep / 2f * Scalar.DegToRad;
         var hole = radius * (1f - arc.Thickness);
         var end = new Vector2(MathF.Sin(halfSweep), MathF.Cos(halfSweep));
-        var toEnd = ToSegment(point, end * hole, end * radius);
+        var toEnd = MathF.Sqrt(SquaredToSegment(point, end * hole, end * radius));
         if (MathF.Atan2(point.X, point.Y) > halfSweep)
             return toEnd;
 
@@ -28,23 +29,28 @@ internal static class Outlines
         return halfSweep < MathF.PI ? MathF.Max(toRing, -toEnd) : toRing;
     }
 
+    // Asked once for every texel, before the first picture: there is no time to warm up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float ToPolygon(Vector2 point, Vector2[] corners)
     {
         var (least, isInside, from) = (float.MaxValue, false, corners[^1]);
         foreach (var to in corners)
         {
-            least = MathF.Min(least, ToSegment(point, from, to));
+            least = float.MinNative(least, SquaredToSegment(point, from, to));
             if (from.Y > point.Y != to.Y > point.Y)
                 isInside ^= point.X < from.X + (point.Y - from.Y) / (to.Y - from.Y) * (to.X - from.X);
             from = to;
         }
-        return isInside ? -least : least;
+        return MathF.Sqrt(least) * (isInside ? -1f : 1f);
     }
 
-    private static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float SquaredToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
-        var along = to - from;
-        var share = Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), float.Epsilon);
-        return Vector2.Distance(point, from + along * Scalar.Clamp01(share));
+        var (alongX, alongY, x, y) = (to.X - from.X, to.Y - from.Y, point.X - from.X, point.Y - from.Y);
+        var share = (x * alongX + y * alongY) / (alongX * alongX + alongY * alongY + float.Epsilon);
+        share = float.ClampNative(share, 0f, 1f);
+        (x, y) = (x - alongX * share, y - alongY * share);
+        return x * x + y * y;
     }
 }

@@ -90,7 +90,10 @@ internal sealed class Scenery : IDisposable
         (Cell Cell, Run? Run) last = default;
         for (var first = 0; first < corners.Length; first += 3)
         {
-            var middle = Vector3.Transform((corners[first] + corners[first + 1] + corners[first + 2]) / 3, part.ToWorld);
+            var middle = Vector3.Transform(
+                (corners[first] + corners[first + 1] + corners[first + 2]) / 3,
+                part.ToWorld
+            );
             var cell = new Cell(CellAlong(middle.X), CellAlong(middle.Z), part.Surface, castsShadow);
             if (last.Run is null || cell != last.Cell)
                 last = (cell, CollectionsMarshal.GetValueRefOrAddDefault(runs, cell, out _) ??= new Run());

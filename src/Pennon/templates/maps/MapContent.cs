@@ -42,6 +42,10 @@ public sealed class MapContent
             _content.Fault(fault.File, fault.Field, fault.Problem);
     }
 
-    /// <summary>For a host that draws: builds every map's scenery on a worker, so that no match waits for it.</summary>
-    public void PrepareScenery() => Task.Run(() => Scenes.Select(map => map.Scenery).ToList());
+    /// <summary>For a host that draws: from now on a map's scenery is built on a worker while the rest of its match loads.</summary>
+    public void PrepareScenery()
+    {
+        foreach (var map in Scenes)
+            map.PreparesScenery = true;
+    }
 }

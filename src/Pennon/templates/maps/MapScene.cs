@@ -12,8 +12,8 @@ using Pennon.Engine.Physics;
 namespace Templates.Maps;
 
 /// <summary>
-/// Builds a map's scene. The navigation mesh and the scenery are made when first asked for, on any thread, and kept;
-/// only drawing asks for the scenery.
+/// Builds a map's scene. The navigation mesh is made when first asked for, on any thread, and kept. The scenery is large
+/// and only drawing asks for it, so it lives no longer than its scene.
 /// </summary>
 public sealed class MapScene
 {
@@ -24,7 +24,6 @@ public sealed class MapScene
     private static readonly Color[] WayColours = [Color.Hex(0xFFD23F), Color.White, Color.Hex(0xC77DFF)];
 
     private readonly Lazy<NavigationMesh> _navigation;
-    private readonly Lazy<Scenery> _scenery;
 
     public MapScene(MapPlan plan)
     {
@@ -33,13 +32,15 @@ public sealed class MapScene
         _navigation = new(() =>
             NavigationMesh.Bake([FootprintOf(plan.Field)], plan.Solids.Select(solid => FootprintOf(solid.Area)))
         );
-        _scenery = new(() => new SceneryBuilder(plan).Build());
     }
 
     public MapPlan Plan { get; }
     public Template Template { get; }
     public NavigationMesh Navigation => _navigation.Value;
-    public Scenery Scenery => _scenery.Value;
+
+    internal bool PreparesScenery { get; set; }
+
+    public Scenery BuildScenery() => new SceneryBuilder(Plan).Build();
 
     public MapVo CreateRecord() => CreateMarkers().ToRecord(Plan.IsTutorial);
 
@@ -81,11 +82,15 @@ public sealed class MapScene
 
     private SceneObject Build()
     {
+        var scenery = new Lazy<Scenery>(BuildScenery);
+        if (PreparesScenery)
+            Task.Run(() => scenery.Value);
+
         var root = new SceneObject(SceneNames.MapContext);
         root.Add(Plan.CreateAtmosphere());
-        root.Add(new StillRenderer(() => Scenery.Casters) { IsStatic = true });
-        root.Add(new StillRenderer(() => Scenery.Others) { IsStatic = true, CastsShadow = false });
-        root.Add(new RotorRenderer(() => Scenery.Rotors) { CastsShadow = false });
+        root.Add(new StillRenderer(() => scenery.Value.Casters) { IsStatic = true });
+        root.Add(new StillRenderer(() => scenery.Value.Others) { IsStatic = true, CastsShadow = false });
+        root.Add(new RotorRenderer(() => scenery.Value.Rotors) { CastsShadow = false });
         root.Add(new NavigationGround(Navigation));
         root.AddChild(CreateMarkers().Object);
         foreach (var fall in Plan.Falls)
