@@ -21,7 +21,7 @@ public sealed class ShippedMapTests
         var plan = Map(name).Plan;
         var open = NavigationMesh.Bake(
             [MapScene.FootprintOf(plan.Field with { Size = plan.Field.Size * 2 })],
-            plan.Solids.Select(solid => MapScene.FootprintOf(solid.Area)),
+            plan.Obstacles.Select(MapScene.FootprintOf),
             HeroRadius * 0.9f
         );
         var decks = plan.Ground.Patches.Where(patch => patch.Surface == ESurfaceType.Wood).Select(patch => patch.Area);
@@ -114,7 +114,7 @@ public sealed class ShippedMapTests
 
     private static MapScene Map(string name) => Match.Content.Maps.Scenes.Single(map => map.Plan.Name == name);
 
-    private static float Clearance(MapPlan plan, Vector2 point) => plan.Solids.Min(solid => solid.Area.Distance(point));
+    private static float Clearance(MapPlan plan, Vector2 point) => plan.Obstacles.Min(area => area.Distance(point));
 
     private static IEnumerable<Vector2> Grid(MapPlan plan, float step) =>
         from x in Enumerable.Range(0, (int)(plan.Field.Size.X / step))

@@ -21,6 +21,9 @@ public sealed class MapScene
     private const float GroundMargin = 10;
     private const float SurfaceHeight = 0.5f;
 
+    /// <summary>How far beyond the field the camera can swing.</summary>
+    private const float CameraReach = 4;
+
     private static readonly Color[] WayColours = [Color.Hex(0xFFD23F), Color.White, Color.Hex(0xC77DFF)];
 
     private readonly Lazy<NavigationMesh> _navigation;
@@ -30,7 +33,7 @@ public sealed class MapScene
         Plan = plan;
         Template = new Template(plan.Name, Build);
         _navigation = new(() =>
-            NavigationMesh.Bake([FootprintOf(plan.Field)], plan.Solids.Select(solid => FootprintOf(solid.Area)))
+            NavigationMesh.Bake([FootprintOf(plan.Field)], plan.Obstacles.Where(area => IsWithin(area, NavigationMesh.DefaultClearance)).Select(FootprintOf))
         );
     }
 
@@ -80,6 +83,9 @@ public sealed class MapScene
         return view;
     }
 
+    /// <summary>Whether any of the area may lie within that distance of the field.</summary>
+    private bool IsWithin(Area area, float reach) => Plan.Field.Distance(area.Bounds.Centre) < area.Bounds.Width / 2 + reach;
+
     private SceneObject Build()
     {
         var scenery = new Lazy<Scenery>(BuildScenery);
@@ -98,8 +104,8 @@ public sealed class MapScene
 
         var ground = Plan.Field with { Size = Plan.Field.Size + new Vector2(2 * GroundMargin) };
         root.AddChild(Volume(Layers.Ground, ground, -GroundThickness, 0));
-        foreach (var solid in Plan.Solids)
-            root.AddChild(Volume(Layers.Collider, solid.Area, 0, solid.Height));
+        foreach (var solid in Plan.Solids.Where(solid => IsWithin(solid.Area, CameraReach)))
+            root.AddChild(Volume(Layers.Collider, solid.Area, solid.From, solid.Height));
         foreach (var patch in Plan.Ground.Patches)
         {
             if (patch.Surface is { } surface)

@@ -23,6 +23,9 @@ public sealed class MapPlan
     public required Side Blue { get; init; }
     public required Side Red { get; init; }
     public required IReadOnlyList<Way> Ways { get; init; }
+
+    /// <summary>What heroes must walk round.</summary>
+    public IEnumerable<Area> Obstacles => Solids.Where(solid => !solid.IsOverhead).Select(solid => solid.Area);
 }
 
 /// <summary>A point that the game stands on, with the field of the file that it came from.</summary>

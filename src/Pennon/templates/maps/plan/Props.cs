@@ -35,9 +35,15 @@ public enum LookRole
 /// <summary>It lies along the prop's z.</summary>
 public sealed record Axle(Vector3 Hub, float DegreesPerSecond);
 
-/// <summary>An upright block or post on the ground. Its area is a box or a circle.</summary>
-public sealed record Solid(Area Area, float Height)
+/// <summary>An upright block or post. Its area is a box or a circle.</summary>
+/// <param name="From">The height of its underside.</param>
+public sealed record Solid(Area Area, float From, float Height)
 {
+    private const float Headroom = 1.2f;
+
+    /// <summary>Heroes pass under it, and only the camera and shots meet it.</summary>
+    public bool IsOverhead => From >= Headroom;
+
     public Solid At(Placement place)
     {
         var scale = place.Scale.FromAbove();
@@ -47,7 +53,7 @@ public sealed record Solid(Area Area, float Height)
             CircleArea circle => new CircleArea(Moved(circle.Centre), circle.Radius * scale.Y),
             _ => throw new ArgumentOutOfRangeException(),
         };
-        return new Solid(area, Height * place.Scale.Y);
+        return new Solid(area, From * place.Scale.Y, Height * place.Scale.Y);
 
         Vector2 Moved(Vector2 point) => place.Point + (point * scale).Turned(place.Yaw);
     }
@@ -66,14 +72,12 @@ public sealed record PlacedProp(PaintedProp Paint, Placement Place);
 /// <summary>Props strewn over an area, for the eye alone: solid ones are left out of the field.</summary>
 /// <param name="Scale">The smallest and the largest.</param>
 /// <param name="Clump">How many stand together.</param>
-/// <param name="Facing">The yaw that all share, as what the wind has shaped does.</param>
 public sealed record Scatter(
     PaintedProp Paint,
     Area Area,
     int Count,
     Vector2 Scale,
     int Clump,
-    float? Facing,
     ScatterGround On
 );
 

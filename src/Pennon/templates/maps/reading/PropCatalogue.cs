@@ -34,8 +34,9 @@ internal sealed class PropCatalogue
     private static Solid? ReadSolid(ContentNode node)
     {
         var height = node["height"].Float(0.25f, 20);
+        var from = node.Optional("from")?.Float(0, height - 0.1f) ?? 0;
         if (PlanReader.BoxOrCircle(node) is { } area)
-            return new Solid(area, height);
+            return new Solid(area, from, height);
 
         node.Fault("a solid is a box or a circle");
         return null;

@@ -9,9 +9,6 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
     private const float LargestScale = 20;
     private const int MostScattered = 2000;
 
-    /// <summary>Nothing farther than this from the field can be touched, or come between a hero and the camera.</summary>
-    private const float SolidReach = 3;
-
     private readonly Dictionary<Prop, PaintedProp> _plainlyPainted = [];
 
     public List<PlacedProp> Placed { get; } = [];
@@ -103,16 +100,11 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
     {
         var scale = entry.Optional("scale")?.Vector2(SmallestScale, LargestScale) ?? Vector2.One;
         var clump = entry.Optional("clump")?.Int(1, 20) ?? 1;
-        var facing = entry.Optional("facing")?.Float(-360, 360);
         var ground = entry.Optional("on")?.Enum<ScatterGround>() ?? ScatterGround.Open;
         Scatters.AddRange(
-            plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, facing, ground))
+            plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, ground))
         );
     }
 
-    private void AddSolids(Prop prop, Placement place)
-    {
-        if (plan.Field.Distance(place.Point) < SolidReach)
-            Solids.AddRange(prop.Solids.Select(solid => solid.At(place)));
-    }
+    private void AddSolids(Prop prop, Placement place) => Solids.AddRange(prop.Solids.Select(solid => solid.At(place)));
 }

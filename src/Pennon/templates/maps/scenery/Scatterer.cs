@@ -8,6 +8,8 @@ internal sealed class Scatterer(MapPlan plan, Land land)
     private const float ShoreGap = 0.5f;
     private const float PatchGap = 0.1f;
 
+    private readonly List<Area> _obstacles = [.. plan.Obstacles];
+
     /// <summary>The seed gives the same places in every run.</summary>
     public List<Placement> Strew(Scatter scatter, int seed)
     {
@@ -24,7 +26,7 @@ internal sealed class Scatterer(MapPlan plan, Land land)
             {
                 var scale = float.Lerp(scatter.Scale.X, scatter.Scale.Y, random.NextSingle());
                 var offset = Vector2.UnitY * ClumpRadius * scale * MathF.Sqrt(i) * (0.5f + random.NextSingle());
-                var place = new Placement(centre + offset.Turned(Yaw()), scatter.Facing ?? Yaw(), new Vector3(scale));
+                var place = new Placement(centre + offset.Turned(Yaw()), Yaw(), new Vector3(scale));
                 if (Suits(scatter, place, places))
                     places.Add(place);
             }
@@ -58,6 +60,6 @@ internal sealed class Scatterer(MapPlan plan, Land land)
                 && PatchAt(point, -PatchGap) is { Paving: null, Surface: null },
             _ => land.ToWater(point) > 0 && PatchAt(point, PatchGap) is null,
         };
-        return isOnItsGround && !plan.Solids.Any(other => other.Area.IsNear(point, 0));
+        return isOnItsGround && !_obstacles.Exists(obstacle => obstacle.IsNear(point, 0));
     }
 }
