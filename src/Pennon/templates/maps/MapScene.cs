@@ -33,7 +33,10 @@ public sealed class MapScene
         Plan = plan;
         Template = new Template(plan.Name, Build);
         _navigation = new(() =>
-            NavigationMesh.Bake([FootprintOf(plan.Field)], plan.Obstacles.Where(area => IsWithin(area, NavigationMesh.DefaultClearance)).Select(FootprintOf))
+            NavigationMesh.Bake(
+                [FootprintOf(plan.Field)],
+                plan.Obstacles.Where(area => IsWithin(area, NavigationMesh.DefaultClearance)).Select(FootprintOf)
+            )
         );
     }
 
@@ -84,7 +87,8 @@ public sealed class MapScene
     }
 
     /// <summary>Whether any of the area may lie within that distance of the field.</summary>
-    private bool IsWithin(Area area, float reach) => Plan.Field.Distance(area.Bounds.Centre) < area.Bounds.Width / 2 + reach;
+    private bool IsWithin(Area area, float reach) =>
+        Plan.Field.Distance(area.Bounds.Centre) < area.Bounds.Width / 2 + reach;
 
     private SceneObject Build()
     {

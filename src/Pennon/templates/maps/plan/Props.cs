@@ -72,14 +72,7 @@ public sealed record PlacedProp(PaintedProp Paint, Placement Place);
 /// <summary>Props strewn over an area, for the eye alone: solid ones are left out of the field.</summary>
 /// <param name="Scale">The smallest and the largest.</param>
 /// <param name="Clump">How many stand together.</param>
-public sealed record Scatter(
-    PaintedProp Paint,
-    Area Area,
-    int Count,
-    Vector2 Scale,
-    int Clump,
-    ScatterGround On
-);
+public sealed record Scatter(PaintedProp Paint, Area Area, int Count, Vector2 Scale, int Clump, ScatterGround On);
 
 public enum ScatterGround
 {

@@ -101,9 +101,7 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
         var scale = entry.Optional("scale")?.Vector2(SmallestScale, LargestScale) ?? Vector2.One;
         var clump = entry.Optional("clump")?.Int(1, 20) ?? 1;
         var ground = entry.Optional("on")?.Enum<ScatterGround>() ?? ScatterGround.Open;
-        Scatters.AddRange(
-            plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, ground))
-        );
+        Scatters.AddRange(plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, ground)));
     }
 
     private void AddSolids(Prop prop, Placement place) => Solids.AddRange(prop.Solids.Select(solid => solid.At(place)));
