@@ -9,6 +9,8 @@ namespace Pennon.Desktop.Input;
 /// </summary>
 internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
 {
+    public const string NameOfForwardKey = "W";
+
     private const float ShortestFrame = 0.001f;
 
     private Vector2 _stickOrigin;

@@ -18,7 +18,7 @@ internal sealed class WidgetPainter(QuadBatch batch, TextPainter text)
     /// <summary>All of a cap's measures follow from its height.</summary>
     public void Draw(in Placement placement, Rect area, KeyCap cap)
     {
-        var name = KeyFingers.NameOfKey(cap.Role);
+        var name = cap.ForwardOnly ? KeyFingers.NameOfForwardKey : KeyFingers.NameOfKey(cap.Role);
         var (height, radius, travel, size) = (
             area.Height,
             area.Height * 0.24f,

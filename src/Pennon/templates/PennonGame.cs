@@ -23,6 +23,7 @@ public static class PennonGame
         foreach (var map in content.Maps.Scenes)
             scenes.Register(map.Template);
         content.Sounds.Register();
+        FingerLayouts.Register();
 
         var project = SceneContext.RunProject(
             new ProjectInstaller(),
@@ -55,6 +56,7 @@ public static class PennonGame
             MatchInterface.Installer(),
             new PoolsInstaller(),
             new AiInstaller(),
+            new TutorialInstaller(),
             new EcsInstaller()
         )
         {

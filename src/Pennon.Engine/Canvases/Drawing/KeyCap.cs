@@ -7,4 +7,7 @@ namespace Pennon.Engine.Canvases;
 public sealed class KeyCap(ControlRole role) : Graphic
 {
     public ControlRole Role => role;
+
+    /// <summary>For a stick: shows only the key that pushes it forward.</summary>
+    public bool ForwardOnly { get; init; }
 }

@@ -13,6 +13,7 @@ using Game.Models.Weapon.Impl;
 using Game.Models.Weapon.Projectile.Impl;
 using Game.Services.Detect.Impl;
 using Game.Services.HeroIndicator.Impl;
+using Game.Services.Navigation.Impls;
 using Game.Services.Teammates.Impls;
 using Game.Signals;
 using Game.Tutorial.Signals;
@@ -80,6 +81,7 @@ public sealed class GameInstaller : IInstaller
         container.Bind<TeammateBehaviourService>().AsInterfaces();
         container.Bind<QueueHelper>().AsInterfaces().AsTransient();
         container.Bind<NicknameService>().AsInterfaces().AsTransient();
+        container.Bind<NavigationService>().AsInterfaces().AsTransient();
         container.Bind<VornAudioManager>().AsInterfaces().AsSelf().NonLazy();
         container.Bind<MatchModeVisibilityUiManager>().AsInterfaces().AsSelf().NonLazy();
 
