@@ -28,6 +28,7 @@ public sealed class Runtime : IDisposable
         Host = host ?? new HostSettings();
         Random = new Random(Host.Seed);
         Store = new PersistentStore(Host.DataFolder);
+        Events = new EventFile(Host.DataFolder);
         Touches = new TouchScreen(Canvases);
         Gui = new GuiFrame(Devices);
         Resize(Host.ScreenWidth, Host.ScreenHeight);
@@ -49,6 +50,8 @@ public sealed class Runtime : IDisposable
     public Stage Stage { get; } = new();
 
     public PersistentStore Store { get; }
+
+    public EventFile Events { get; }
 
     public AudioSystem Audio { get; } = new();
 

@@ -3,6 +3,7 @@ using Ecs.Installers;
 using Game.SceneLoading;
 using InjectionUtil.Installers;
 using Installers;
+using Libs.AnalyticsStatwise;
 using Splash;
 using Templates.Ui;
 using VornUi;
@@ -31,6 +32,7 @@ public static class PennonGame
             new ProjectUiPrefabsInstaller(StartUpScreens.ProjectCanvas, StartUpScreens.Loading),
             new UiInstaller(),
             new VornUiInstaller(EWindowLayer.Project),
+            new StatwiseInstaller(),
             new AudioInstaller(AudioTemplates.Sources, content.Sounds.Tracks)
         );
 

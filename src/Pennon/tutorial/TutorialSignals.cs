@@ -1,9 +1,13 @@
 using Libs.Analytics;
+using Libs.Analytics.Attributes;
+using Libs.AnalyticsStatwise;
 
 namespace Game.Tutorial.Signals;
 
+[Override(typeof(StatwiseEventHandler), "game.funnel")]
 public readonly struct SignalTutorialStepComplete(string stepName) : ISignalAnalytic
 {
+    [Override(typeof(StatwiseEventHandler), "tutorial_step")]
     public readonly string StepName = stepName;
 }
 

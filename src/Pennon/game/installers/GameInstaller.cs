@@ -25,6 +25,7 @@ using Game.Ui.Utils.UiVisibleByMatchMode;
 using Game.Utils;
 using Game.Utils.Queue.Impl;
 using Game.Utils.Raycast.Impl;
+using Libs.AnalyticsStatwise;
 
 namespace Installers;
 
@@ -67,6 +68,7 @@ public sealed class GameInstaller : IInstaller
 
     private void BindManagers(Container container)
     {
+        StatwiseServiceInstaller.Install(container);
         container.Bind<RayCastProvider>().AsInterfaces().AsSelf().NonLazy();
         container.Bind<DetectTargetService>().AsInterfaces().AsSelf();
         container.Bind<PlayerCameraHolder>().AsInterfaces();

@@ -1,4 +1,5 @@
 using Core.Models.MatchMode;
+using Core.Utils.Proxifier;
 using Ecs.Core;
 using Game.Models.GameSettings.Impl;
 using Game.Models.Map.Impl;
@@ -43,5 +44,8 @@ public sealed class ProjectInstaller : IInstaller
         container.Bind<RandomMapService>().AsInterfaces().AsSelf();
         container.Bind<GameSettingsService>().AsInterfaces().AsSelf();
         container.Bind<TutorialDao>().AsInterfaces();
+
+        container.Signals.Declare<SignalProxyBefore>();
+        container.Signals.Declare<SignalProxyAfter>();
     }
 }

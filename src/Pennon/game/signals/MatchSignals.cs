@@ -1,5 +1,6 @@
 using Db.Heroes;
 using Libs.Analytics;
+using Libs.Analytics.Attributes;
 using VornUtils;
 
 namespace Game.Signals;
@@ -22,12 +23,17 @@ public struct SignalGameOver : ISignalAnalytic
     public int DurationMin;
 }
 
+[SendIf(nameof(IsPlayer))]
 public readonly struct SignalKill(Uid attackerUid, Uid targetUid, bool isPlayer)
 {
+    [Ignore]
     public readonly Uid AttackerUid = attackerUid;
+
+    [Ignore]
     public readonly Uid TargetUid = targetUid;
 
     /// <summary>The attacker is the player's hero.</summary>
+    [Ignore]
     public readonly bool IsPlayer = isPlayer;
 }
 
