@@ -14,7 +14,7 @@ namespace Pennon.Lab.Players;
 /// Plays as a decent human does: goes for the flag by one of three routes, fights who gets in the way and runs home
 /// with its prize. It takes a moment to react, turns at a human speed and misses what is behind it until it is hit.
 /// </summary>
-public sealed class Pilot(GameContext game, IGameSettingsService settings, int seed) : IPlayer
+public sealed partial class Pilot(GameContext game, IGameSettingsService settings, int seed) : IPlayer
 {
     private const float ThinkSeconds = 0.3f;
     private const float TapSeconds = 0.2f;
@@ -64,6 +64,12 @@ public sealed class Pilot(GameContext game, IGameSettingsService settings, int s
         }
 
         _tapIn -= delta;
+        if (_tutorial.stepEntity is { } step)
+        {
+            Follow(step, delta);
+            return;
+        }
+
         _thinkIn -= delta;
         if (_thinkIn <= 0)
         {

@@ -1,4 +1,6 @@
+using Pennon.Engine.Canvases;
 using Pennon.Lab.Hosting;
+using Pennon.Lab.Players;
 using Pennon.Lab.Playing;
 using Templates;
 
@@ -23,20 +25,18 @@ internal static class StartShots
     {
         using var game = new PilotedGame(content, new GameSetup { IsFirstStart = true });
         var tutorial = GameHost.Match.Resolve<TutorialContext>();
-        var touches = game.Host.Runtime.Touches;
+        var hands = new Hands();
         for (var step = 0; step < TutorialSteps; step++)
         {
             if (!game.PlayUntil(() => tutorial.stepEntity?.stepIndex.Value == step))
                 throw new InvalidOperationException($"The pilot did not reach step {step + 1} of the tutorial");
 
-            // The first picture shows a pop-up. The others show what the player is asked to do after theirs.
-            if (step > 0)
-            {
-                game.Play(seconds: 0.1f);
-                game.PlayUntil(() => !touches.WantsFreeCursor);
-            }
+            // Each picture shows what the player is asked to do, once the step's pop-ups are out of the way.
             game.Pilot.LetGo();
-            game.Wait(seconds: 2.2f);
+            game.Wait(seconds: 1);
+            while (hands.Tap(ControlRole.Confirm))
+                game.Wait(seconds: 1);
+            game.Wait(seconds: 2.1f);
             album.Take($"tutorial-{step + 1}");
         }
     }

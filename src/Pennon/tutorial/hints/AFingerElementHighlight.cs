@@ -46,7 +46,10 @@ public abstract class AFingerElementHighlight : UiElementView
     private RectTransform CreateFinger()
     {
         var root = Transform.Root;
-        if (!root.Object.TryGet<CanvasScaler>(out var scaler) || root.Object.Find<SceneCamera>() is not { } camera)
+        if (
+            !root.Object.TryGet<CanvasScaler>(out var scaler)
+            || root.Object.FindAll<SceneCamera>() is not [var camera, ..]
+        )
             throw new NullReferenceException(
                 "[FingerElementHighlight] SetOrientation CanvasScaler or cameraUI not found"
             );
