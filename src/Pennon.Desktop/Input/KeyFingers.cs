@@ -57,7 +57,9 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
             Weight(Key.D, Key.Right) - Weight(Key.A, Key.Left),
             Weight(Key.W, Key.Up) - Weight(Key.S, Key.Down)
         );
-        if (direction == Vector2.Zero)
+
+        // A pop-up arrives while keys are down, and the hero should not run on while it is being read.
+        if (direction == Vector2.Zero || touches.WantsFreeCursor)
         {
             touches.Lift(finger);
             return;

@@ -52,6 +52,10 @@ public sealed class FingerTests : EngineTest
         var fromOrigin = _stick.RectTransform.ScreenToLocal(_stick.Drags[^1].Position, UiCanvas.Of(_stick).Camera);
         Assert.Equal(0f, fromOrigin.X, 0.01f);
         Assert.True(fromOrigin.Y > _stick.RectTransform.Rect.Height);
+
+        PopUp.SetActive(true);
+        Play();
+        Assert.Equal((1, 0), (_stick.Ups, _closeArea.Downs));
     }
 
     [Theory]
