@@ -49,11 +49,11 @@ public sealed class WayPointTests : EngineTest
     }
 
     [Fact]
-    public void A_bot_keeps_the_line_that_it_drew_where_lines_share_their_ends()
+    public void A_bot_keeps_the_line_that_it_drew_though_another_ends_nearer_its_goal()
     {
-        // The last line ends at the goal too, and so counts as the closest to it, but does not pass the start.
-        var (bot, tree) = Mover(Graph(Short, Long, [new(-9, 0, 10), Goal]));
-        bot.ReplaceMoveTargetPosition(Goal, 0.5f);
+        // The last line comes closest to the goal, but does not pass the start.
+        var (bot, tree) = Mover(Graph(Short, Long, [new(-9, 0, 10), new(0, 0, 10.5f)]));
+        bot.ReplaceMoveTargetPosition(new Vector3(0, 0, 10.4f), 0.5f);
 
         List<Vector3> visited = [];
         for (var tick = 0; tick < 20 && tree.Tick() == NodeStatus.Continue; tick++)
@@ -62,7 +62,7 @@ public sealed class WayPointTests : EngineTest
                 visited.Add(bot.position.Value = bot.desiredPosition.Value);
         }
 
-        Assert.Contains([Start, .. visited.Distinct()], (Vector3[][])[Short, Long]);
+        Assert.Contains([Start, .. visited.Distinct().SkipLast(1), Goal], (Vector3[][])[Short, Long]);
         Assert.False(bot.hasMoveTarget || bot.hasWayPoints || bot.hasTargetWayPoint || bot.hasDesiredPosition);
     }
 

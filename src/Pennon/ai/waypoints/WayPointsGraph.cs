@@ -6,7 +6,7 @@ namespace Game.Ai.WayPoints.Impls;
 public sealed partial class WayPointsGraph(IRandomProvider randomProvider, IReadOnlyList<WayView> ways)
     : IWayPointsGraph
 {
-    private const float SQR_MIN_NODE_DISTANCE = 2.25f;
+    public const float SQR_MIN_NODE_DISTANCE = 2.25f;
     private const float MinTotalWeight = 0.00001f;
 
     private readonly List<List<Node>> _ways = [.. ways.Select(ReadWay)];

@@ -1,6 +1,7 @@
 using Ecs.Extensions;
 using Game.Ai.Utils;
 using Game.Ai.WayPoints;
+using Game.Ai.WayPoints.Impls;
 using Pennon.Engine.BehaviourTrees;
 
 namespace Game.Ai.Tasks.Moving;
@@ -39,7 +40,7 @@ public sealed class MoveToTargetActionBuilder(GameContext game, IWayPointsGraph 
 
     private void Reroute(GameEntity bot, Vector3 goal)
     {
-        if (!graph.GetClosestWayPointId(goal, out var end) || RouteEndsAt(bot, end))
+        if (!graph.GetClosestWayPointId(goal, out var end) || RouteServes(bot, goal, end))
             return;
 
         var route = graph.GetWayPoints(bot.position.Value, goal);
@@ -49,12 +50,16 @@ public sealed class MoveToTargetActionBuilder(GameContext game, IWayPointsGraph 
         bot.ReplaceTargetWayPoint(0);
     }
 
-    // By place, not by name: lines meet at the bases. A bot would otherwise stand and draw again until it drew the one
-    // line whose point counts as the closest, and stand for ever where that line does not pass.
-    private bool RouteEndsAt(GameEntity bot, WayPoint end) =>
-        bot.hasWayPoints
-        && bot.wayPoints.Value is [.., var last]
-        && graph.GetWayPointPosition(last) == graph.GetWayPointPosition(end);
+    // Where lines run together, one that ends near the goal serves as well as the closest. A bot would otherwise stand
+    // and draw again until it drew that one line, and stand for ever where that line does not pass.
+    private bool RouteServes(GameEntity bot, Vector3 goal, WayPoint closest)
+    {
+        if (!bot.hasWayPoints || bot.wayPoints.Value is not [.., var last])
+            return false;
+        return last.WayId == closest.WayId
+            ? last == closest
+            : Vector3.DistanceSquared(graph.GetWayPointPosition(last), goal) <= WayPointsGraph.SQR_MIN_NODE_DISTANCE;
+    }
 
     private bool FollowWay(GameEntity bot)
     {
