@@ -16,8 +16,9 @@ namespace Pennon.Lab.Players;
 /// </summary>
 public sealed partial class Pilot(GameContext game, IGameSettingsService settings, int seed) : IPlayer
 {
-    private const float ThinkSeconds = 0.3f;
-    private const float TapSeconds = 0.2f;
+    private const float ThinkSeconds = 0.5f;
+    private const float TapSeconds = 0.25f;
+    private const float SecondsToGetBearings = 1;
     private const float DegreesPerSecond = 300;
     private const float HalfFieldOfView = 55;
     private const float AimedWithin = 30;
@@ -42,6 +43,7 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
     private float _health;
     private float _thinkIn;
     private float _tapIn;
+    private float _dazedFor;
 
     private GameEntity Hero => game.playerEntity!;
     private Vector3 Position => Hero.position.Value.Flat;
@@ -56,7 +58,9 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
             Dismiss();
             return;
         }
-        if (Hero.isDead)
+
+        _dazedFor = Hero.isDead ? SecondsToGetBearings : _dazedFor - delta;
+        if (_dazedFor > 0)
         {
             (_foe, _hasRoute) = (null, false);
             Stand();
