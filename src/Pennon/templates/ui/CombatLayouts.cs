@@ -78,9 +78,9 @@ public static class CombatLayouts
     {
         var arrow = Layout.Item("DamageArrow", ArrowOrbit, ArrowOrbit);
         arrow
-            .Box("Arrow", Anchor.Top, 0f, 20f, 132f, 48f)
+            .Box("Arrow", Anchor.Top, 0f, 20f, 112f, 50f)
             .Paint(Outlines.DamageArrow, Theme.Red.Colour)
-            .Edged(2.5f, Color.White)
+            .Edged(2f, Color.White)
             .Glowing(Theme.Ink.Faded(0.6f), 5f);
         return arrow.Add(new DamageIndicatorElement(arrow.Add(new CanvasGroup()), hideDelayTime: 0.6f, hideTime: 0.5f));
     }

@@ -16,7 +16,7 @@ public static class ScoreboardLayouts
     public static StatsView Stats(SceneObject root)
     {
         root.Shade(0.3f).Add(new TouchBlocker());
-        var (mine, theirs) = Teams(root, 0f);
+        var (mine, theirs) = Teams(root, -24f);
         return new StatsView(mine.Tally, theirs.Tally) { FriendlyTeam = mine.Rows, OppositeTeam = theirs.Rows };
     }
 

@@ -10,7 +10,8 @@ public static class TipLayouts
 {
     public static NarrativeTipView Tip(SceneObject view)
     {
-        var root = view.Box("Tip", Anchor.Top, 0f, -112f, 580f, 80f);
+        // At the bottom, since the capture banner comes up while the last tip is shown.
+        var root = view.Box("Tip", Anchor.Bottom, 0f, 12f, 580f, 70f);
         root.Panel(opacity: 0.86f);
         var frame = root.Spot("CheckBox", Anchor.Left, 40f, 0f, 36f);
         frame.Paint(Shape.Panel(9f), Theme.Ink).Edged(2.5f, Theme.Accent);
@@ -18,7 +19,7 @@ public static class TipLayouts
         {
             CheckBoxBase = frame,
             CheckBox = frame.Cover("Tick", 6f).Glyph(Icon.Check, Theme.Accent),
-            TutorialText = root.Box("Text", Anchor.Right, -16f, 0f, 500f, 68f).Paragraph(21f),
+            TutorialText = root.Box("Text", Anchor.Right, -16f, 0f, 500f, 62f).Paragraph(21f),
             CanvasGroup = root.Add(new CanvasGroup()),
             TutorialRoot = root.Hidden(),
         };

@@ -13,7 +13,8 @@ public static class Outlines
     public static Shape Swallowtail { get; } = Trace("0,0 100,0 70,50 100,100 0,100");
 
     /// <summary>A piece of a ring with a point on it, aimed up.</summary>
-    public static Shape DamageArrow { get; } = Trace("0,0 16,38 35,60 50,100 65,60 84,38 100,0 66,16 50,19 34,16");
+    public static Shape DamageArrow { get; } =
+        Trace("0,0 0,16 17,32 33,39 50,100 67,39 83,32 100,16 100,0 78,15 50,22 22,15");
 
     public static Shape Tower { get; } =
         Trace("6,0 94,0 82,72 100,80 100,100 78,100 78,91 61,91 61,100 39,100 39,91 22,91 22,100 0,100 0,80 18,72");

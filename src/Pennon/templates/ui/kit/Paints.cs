@@ -28,7 +28,7 @@ public static class Paints
     /// <summary>A panel that holds a window's contents, and takes the touches that miss them.</summary>
     public static SceneObject Card(this SceneObject target)
     {
-        target.Panel(Shape.Panel(Theme.CardRadius), opacity: 0.94f);
+        target.Panel(Shape.Panel(Theme.CardRadius), opacity: 0.975f);
         return target.Add(new TouchBlocker()).Object;
     }
 
