@@ -3,6 +3,7 @@ using Db.BuildSetting;
 using Db.Impl;
 using InjectionUtil.Test.Extensions;
 using Pennon.Desktop.Audio;
+using Pennon.Desktop.Gpu;
 using Pennon.Desktop.Windowing;
 using Pennon.Engine.Content;
 using Pennon.Engine.Logging;
@@ -51,7 +52,7 @@ internal static class Program
                 ScreenHeight = GameWindow.Height,
             }
         );
-        Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Display.DriverName()}");
+        Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Driver.Name}");
 
         using var speakers = new Speakers(runtime.Audio);
         using var loop = new GameLoop(window, runtime) { Speakers = speakers };

@@ -14,6 +14,9 @@ internal sealed class Setting : IDisposable
         (_stage, _version) = (stage, stage.SceneryVersion);
         Atmosphere = stage.Atmosphere ?? new Atmosphere();
         Scenery = new Scenery(stage.Still);
+
+        // Loading has left far more garbage than a match ever will, and the baking needs the room.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LightMap = baker.Bake(Scenery, Atmosphere);
         Sky = new Sky(Atmosphere);
     }

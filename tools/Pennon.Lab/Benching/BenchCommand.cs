@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Pennon.Desktop.Gpu;
 using Pennon.Desktop.Windowing;
 using Pennon.Lab.Hosting;
 using Pennon.Lab.Playing;
@@ -65,7 +66,7 @@ internal static class BenchCommand
                 SlowestLaunchMs = Math.Round(launch.Slowest.TotalMilliseconds),
                 CpuMsPerFrame = Math.Round(cpu.TotalMilliseconds / frames.Count, 1),
                 Map = dearest,
-                Driver = Display.DriverName(),
+                Driver = Driver.Name,
             }
         );
     }

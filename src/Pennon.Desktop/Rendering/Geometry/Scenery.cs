@@ -17,6 +17,9 @@ internal sealed class Scenery : IDisposable
     // Beyond the arena the cells grow: out there, many would be seen at once anyway.
     private const float EvenCellsReach = 28;
 
+    // A software driver places corners on this thread and fills pixels on its others: in turn, unless told to start.
+    private const int VerticesPerHandOver = 20_000;
+
     private readonly TriangleBuffer _vertices;
     private readonly List<Batch> _batches = [];
     private readonly List<Batch> _inView = [];
@@ -72,10 +75,18 @@ internal sealed class Scenery : IDisposable
 
     public void DrawInView(Surface surface)
     {
+        var waiting = 0;
         foreach (var batch in _inView)
         {
-            if (batch.Surface == surface)
-                Draw(batch);
+            if (batch.Surface != surface)
+                continue;
+
+            Draw(batch);
+            waiting += batch.Count;
+            if (waiting < VerticesPerHandOver)
+                continue;
+            Driver.Start();
+            waiting = 0;
         }
     }
 

@@ -9,6 +9,11 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
     private const float ContactTexelsPerUnit = 6;
     private const int LongestSide = 4096;
 
+    // A software driver holds on to every triangle until it has drawn it, and a whole map at once would swell its heap.
+    private const int MostVerticesInFlight = 24_000;
+
+    private int _verticesInFlight;
+
     public LightMap Bake(Scenery scenery, Atmosphere atmosphere)
     {
         var area = atmosphere.ShadowArea;
@@ -21,7 +26,7 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
         DrawState.Greatest();
         Begin(shaders.CasterFromSun, mapping).Set("toSun", new Daylight(atmosphere).ToSun);
         foreach (var batch in scenery.Batches.Where(batch => batch.CastsShadow))
-            scenery.Draw(batch);
+            Draw(scenery, batch);
 
         fromAbove.BeginBlank();
         DrawState.Solid(twoSided: true);
@@ -30,7 +35,7 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
         {
             var marks = new Vector2(batch.CastsShadow ? 1 : 0, batch.Surface == Surface.Water ? 0 : 1);
             shaders.CasterFromAbove.Set("marks", marks);
-            scenery.Draw(batch);
+            Draw(scenery, batch);
         }
 
         DrawState.Overwrite();
@@ -45,6 +50,17 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
 
     private static ShaderProgram Begin(ShaderProgram caster, Vector4 mapping) =>
         caster.Use().Set("toWorld", Matrix4x4.Identity).Set("area", mapping);
+
+    private void Draw(Scenery scenery, Batch batch)
+    {
+        scenery.Draw(batch);
+        _verticesInFlight += batch.Count;
+        if (_verticesInFlight < MostVerticesInFlight)
+            return;
+
+        Driver.Finish();
+        _verticesInFlight = 0;
+    }
 
     private void Filter(ShaderProgram filter, RenderTarget source, RenderTarget result, Vector2 direction)
     {
