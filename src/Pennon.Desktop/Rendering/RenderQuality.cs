@@ -5,21 +5,23 @@ namespace Pennon.Desktop.Rendering;
 /// <param name="MostPixels">The world's picture never has more, however large the window. The interface stays sharp.</param>
 /// <param name="ShadowTexelsPerUnit">The fineness of the shadows of still things.</param>
 /// <param name="ShadowTile">The side, in texels, of the shadow of one moving thing.</param>
+/// <param name="ShadowTilesAcross">Its square is the most moving things that cast shadows at once.</param>
 /// <param name="ShadowReach">How far from the camera moving things cast shadows.</param>
 public sealed record RenderQuality(
     float Oversampling,
     int MostPixels,
     float ShadowTexelsPerUnit,
     int ShadowTile,
+    int ShadowTilesAcross,
     float ShadowReach
 )
 {
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
 
-    public static RenderQuality Best { get; } = new(2, 3840 * 2160, 36, 256, 80);
+    public static RenderQuality Best { get; } = new(2, 3840 * 2160, 36, 320, 5, 80);
 
     /// <summary>For a machine on which the processor does the drawing.</summary>
-    public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 22, 128, 22);
+    public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 22, 208, 3, 22);
 
     public static RenderQuality ForDriver(string name) =>
         SoftwareDrivers.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)) ? Frugal : Best;

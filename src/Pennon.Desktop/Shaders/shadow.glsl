@@ -25,7 +25,8 @@ void main()
 void main()
 {
     vec2 place = inTileAndLightMap.xy;
-    float cover = 0.5 * (texture(silhouettes, place + texel * 0.5).r + texture(silhouettes, place - texel * 0.5).r);
+    float cover = (texture(silhouettes, place + texel * vec2(0.9, 0.3)).r + texture(silhouettes, place + texel * vec2(-0.7, 0.6)).r +
+        texture(silhouettes, place + texel * vec2(-0.2, -0.9)).r) / 3.0;
     float sunlit = 1.0 - texture(lightMap, inTileAndLightMap.zw).r;
     float contact = saturated(1.0 - dot(fromFeet, fromFeet));
     vec3 kept = mix(vec3(1.0), shade, cover * sunlit * strength) * (1.0 - contact * contact * footing.w * strength);

@@ -26,15 +26,9 @@ internal static class WindowIcon
         var crossings = new List<int>();
         foreach (var (shape, colour) in Emblem.Layers)
         {
-            if (shape is not PolygonShape polygon)
-            {
-                Raylib.ImageDrawCircle(ref image, side / 2, side / 2, side / 2 - 1, Bytes(colour));
-                continue;
-            }
-
             for (var row = 0; row < side; row++)
             {
-                Cross(polygon.Corners, 1 - (row + 0.5f) / side, side, crossings);
+                Cross(((PolygonShape)shape).Corners, 1 - (row + 0.5f) / side, side, crossings);
                 for (var pair = 0; pair < crossings.Count; pair += 2)
                     Raylib.ImageDrawRectangle(
                         ref image,

@@ -10,14 +10,15 @@ namespace Pennon.Desktop.Rendering.Lighting;
 /// </summary>
 internal sealed class MovingShadows(Shaders shaders, TriangleBuffer sheet, RenderQuality quality) : IDisposable
 {
-    private const int TilesAcross = 4;
     private const float Margin = 0.08f;
     private const float FadeDistance = 5;
     private const float FootingRadius = 0.42f;
     private const float FootingDarkness = 0.3f;
 
-    private readonly RenderTarget _tiles = new(quality.ShadowTile * TilesAcross, quality.ShadowTile * TilesAcross);
+    private readonly RenderTarget _tiles = new(quality.ShadowTile * quality.ShadowTilesAcross, quality.ShadowTile * quality.ShadowTilesAcross);
     private readonly List<Shadow> _shadows = [];
+
+    private int TilesAcross => quality.ShadowTilesAcross;
 
     public void Prepare(in Shot shot, Figures figures)
     {
