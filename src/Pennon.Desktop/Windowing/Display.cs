@@ -20,9 +20,7 @@ public static unsafe class Display
         if (Connection == 0)
             return "there is no display. Start the game from a desktop, or set DISPLAY.";
 
-        return Driver.IsInstalled
-            ? null
-            : "OpenGL is missing (on Debian, install libgl1 and libgl1-mesa-dri).";
+        return Driver.IsInstalled ? null : "OpenGL is missing (on Debian, install libgl1 and libgl1-mesa-dri).";
     }
 
     // Kept open: a virtual screen resets when its last client leaves, and turns the next one away meanwhile.

@@ -1,3 +1,4 @@
+using Game.Ui.Loading;
 using Pennon.Engine.Canvases;
 using Pennon.Lab.Hosting;
 using Pennon.Lab.Players;
@@ -15,7 +16,13 @@ internal static class StartShots
     public static void TakeLoading(Album album, GameContent content)
     {
         using var host = new GameHost(content, new GameSetup());
+
+        // The loading window opens over the splash at once, so it is held aside for the picture.
+        var loading = host.Runtime.Scenes.FindAll<LoadingView>().Single().Object;
+        loading.SetActive(false);
         album.Take("splash");
+        loading.SetActive(true);
+
         for (var frame = 0; frame < FramesIntoLoading; frame++)
             host.Step();
         album.Take("loading");

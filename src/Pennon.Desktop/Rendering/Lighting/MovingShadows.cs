@@ -15,7 +15,10 @@ internal sealed class MovingShadows(Shaders shaders, TriangleBuffer sheet, Rende
     private const float FootingRadius = 0.42f;
     private const float FootingDarkness = 0.3f;
 
-    private readonly RenderTarget _tiles = new(quality.ShadowTile * quality.ShadowTilesAcross, quality.ShadowTile * quality.ShadowTilesAcross);
+    private readonly RenderTarget _tiles = new(
+        quality.ShadowTile * quality.ShadowTilesAcross,
+        quality.ShadowTile * quality.ShadowTilesAcross
+    );
     private readonly List<Shadow> _shadows = [];
 
     private int TilesAcross => quality.ShadowTilesAcross;
