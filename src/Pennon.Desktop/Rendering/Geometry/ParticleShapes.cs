@@ -176,7 +176,7 @@ internal sealed class ParticleShapes : IDisposable
         {
             var opacity = near * (1 - side * side) * (up < ShaftClearance ? 0.1f + up : 1 - up);
             var place = foot + across * (side * (1 - up * 0.35f)) + Vector3.Up * (height * up);
-            return new Vertex(place, Faded(Paled(colour, side == 0 ? 0.35f : 0), opacity));
+            return new Vertex(place, Faded(Paled(colour, side == 0 ? 0.7f : 0), opacity));
         }
     }
 
