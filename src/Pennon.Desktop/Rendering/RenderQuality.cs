@@ -16,6 +16,8 @@ public sealed record RenderQuality(
     float ShadowReach
 )
 {
+    private const int FewestProcessorsForFullSize = 4;
+
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "basic render"];
 
     public static RenderQuality Best { get; } = new(2, 3840 * 2160, 36, 320, 5, 80);
@@ -23,8 +25,12 @@ public sealed record RenderQuality(
     /// <summary>For a machine on which the processor does the drawing.</summary>
     public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 22, 208, 3, 22);
 
-    public static RenderQuality ForDriver(string name) =>
-        SoftwareDrivers.Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase)) ? Frugal : Best;
+    public static RenderQuality For(string driver, int processors)
+    {
+        if (!SoftwareDrivers.Any(word => driver.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            return Best;
+        return processors < FewestProcessorsForFullSize ? Frugal with { MostPixels = 960 * 540 } : Frugal;
+    }
 
     public (int Width, int Height) PictureSize(int windowWidth, int windowHeight)
     {

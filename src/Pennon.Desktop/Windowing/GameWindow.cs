@@ -36,7 +36,7 @@ public sealed class GameWindow : IDisposable
         if (settings.Size is null)
             SuitMonitor();
 
-        Quality = settings.Quality ?? RenderQuality.ForDriver(Driver.Name);
+        Quality = settings.Quality ?? RenderQuality.For(Driver.Name, Environment.ProcessorCount);
         _world = new WorldRenderer(Quality);
         _interface = new InterfaceRenderer(_world.Portraits);
     }
