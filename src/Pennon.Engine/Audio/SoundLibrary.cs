@@ -7,6 +7,8 @@ namespace Pennon.Engine.Audio;
 /// <summary>The content's recipes and scores, as clips by name. Reading them synthesises nothing.</summary>
 public sealed class SoundLibrary
 {
+    internal const string Folder = "sounds/";
+
     private static readonly AudioClip Silence = new("silence", () => new Waveform([0], Channels: 1));
 
     private readonly Dictionary<string, Func<Shading, List<AudioClip>>> _sounds = [];
@@ -15,10 +17,10 @@ public sealed class SoundLibrary
     public SoundLibrary(ContentFolder content)
     {
         var recipes = new Dictionary<string, Recipe>();
-        foreach (var file in content.Files("sounds/recipes"))
+        foreach (var file in content.Files(Folder + "recipes"))
             content.Read(file, root => ReadRecipes(root, recipes));
 
-        foreach (var file in content.Files("sounds/scores"))
+        foreach (var file in content.Files(Folder + "scores"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
             var score = content.Read(file, root => ScoreReader.Read(root, recipes));
@@ -34,7 +36,7 @@ public sealed class SoundLibrary
     /// <summary>A clip for each variant of the sound that the node names. A score has one, and takes no shading.</summary>
     public List<AudioClip> Variants(ContentNode name, Shading? shading = null)
     {
-        var clips = name.Lookup(_sounds, "recipe or score")?.Invoke(shading ?? Shading.None) ?? [Silence];
+        var clips = name.Lookup(_sounds, "recipe or score", Folder)?.Invoke(shading ?? Shading.None) ?? [Silence];
         _clips.AddRange(clips);
         return clips;
     }

@@ -16,11 +16,12 @@ public sealed class ContentFolder(string path)
         AllowDuplicateProperties = false,
     };
 
-    private readonly List<ContentFault> _faults = [];
-
     public string Path { get; } = path;
 
-    public bool HasFaults => _faults.Count > 0;
+    internal FaultList Faults { get; } = new();
+
+    /// <summary>Whether a fault has been found in the file, or under the folder, so far.</summary>
+    public bool HasFaultsIn(string fileOrFolder) => Faults.AnyIn(fileOrFolder);
 
     /// <summary>Reads a JSON file. A field that <paramref name="read"/> does not ask for is a fault.</summary>
     public T Read<T>(string file, Func<ContentNode, T> read)
@@ -28,7 +29,7 @@ public sealed class ContentFolder(string path)
         using var document = Parse(file);
         var root = new ContentNode(this, file, document?.RootElement);
         var value = read(root);
-        root.ReportUnknownFields();
+        root.ReportFieldNames();
         return value;
     }
 
@@ -63,20 +64,12 @@ public sealed class ContentFolder(string path)
         ];
     }
 
-    public void Fault(string file, string field, string problem)
-    {
-        var fault = new ContentFault(file, field, problem);
-        lock (_faults)
-        {
-            if (!_faults.Contains(fault))
-                _faults.Add(fault);
-        }
-    }
+    public void Fault(string file, string field, string problem) => Faults.Add(new ContentFault(file, field, problem));
 
     public void ThrowIfFaulty()
     {
-        if (HasFaults)
-            throw new ContentException([.. _faults]);
+        if (Faults.ToReport() is [_, ..] faults)
+            throw new ContentException(faults);
     }
 
     private JsonDocument? Parse(string file)

@@ -5,9 +5,10 @@ namespace Pennon.Engine.Content;
 
 /// <summary>
 /// One value in a JSON content file, valid while its file is being read. Asked for what it is not, it reports a fault
-/// with its place and answers a harmless stand-in. What lies under a missing value is silent: one mistake, one fault.
+/// with its place and answers a harmless stand-in. One mistake is one fault: what lies under a missing value is silent,
+/// and so is a value that has a fault in it already.
 /// </summary>
-public sealed class ContentNode
+public sealed partial class ContentNode
 {
     private const float Farthest = 10_000f;
 
@@ -24,6 +25,7 @@ public sealed class ContentNode
         _folder = folder;
         File = file;
         _value = value ?? default;
+        IsFaulty = Kind == JsonValueKind.Undefined;
     }
 
     private ContentNode(ContentNode parent, JsonElement value, string? name, int index = 0)
@@ -47,10 +49,10 @@ public sealed class ContentNode
             if (Optional(name) is { } node)
                 return node;
 
-            var missing = new ContentNode(this, default, name);
             if (Kind == JsonValueKind.Object)
-                _folder.Fault(File, missing.Field, "the field is missing");
-            return missing;
+                (_missing ??= []).Add(name);
+            MarkFaulty();
+            return new ContentNode(this, default, name);
         }
     }
 
@@ -130,12 +132,16 @@ public sealed class ContentNode
     }
 
     /// <summary>What this text names in the table, or none after a fault.</summary>
-    public T? Lookup<T>(IReadOnlyDictionary<string, T> table, string what)
+    /// <param name="source">The file or folder that the table was read from, if not this file.</param>
+    public T? Lookup<T>(IReadOnlyDictionary<string, T> table, string what, string? source = null)
     {
         if (AsText() is { } name && table.TryGetValue(name, out var found))
             return found;
 
-        Unexpected($"the name of a {what}");
+        if (AsText() is null)
+            Unexpected($"the name of a {what}");
+        else
+            Dangles($"expected the name of a {what}, found {_value.GetRawText()}", source);
         return default;
     }
 
@@ -154,29 +160,18 @@ public sealed class ContentNode
         return color;
     }
 
-    /// <summary>Reports a fault at this value, unless the value is missing, which has been reported.</summary>
-    public void Fault(string problem)
+    private string? AsText()
     {
-        if (Kind != JsonValueKind.Undefined)
-            _folder.Fault(File, Field, problem);
-    }
-
-    internal void ReportUnknownFields()
-    {
-        _items?.ForEach(static item => item.ReportUnknownFields());
-        if (_asked is null)
-            return;
-
-        foreach (var field in _value.EnumerateObject())
+        try
         {
-            if (_asked.TryGetValue(field.Name, out var node))
-                node.ReportUnknownFields();
-            else
-                new ContentNode(this, field.Value, field.Name).Fault("unknown field");
+            return Kind == JsonValueKind.String ? _value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // An escape for half a character passes the parser.
+            return null;
         }
     }
-
-    private string? AsText() => Kind == JsonValueKind.String ? _value.GetString() : null;
 
     private IReadOnlyList<ContentNode> Numbers(int count)
     {
@@ -186,23 +181,4 @@ public sealed class ContentNode
         Unexpected($"a list of {count} numbers");
         return [];
     }
-
-    private bool Expect(JsonValueKind kind, string expected)
-    {
-        if (Kind != kind)
-            Unexpected(expected);
-        return Kind == kind;
-    }
-
-    private void Unexpected(string expected) =>
-        Fault(
-            $"expected {expected}, found "
-                + Kind switch
-                {
-                    JsonValueKind.Undefined => "nothing",
-                    JsonValueKind.Object => "an object",
-                    JsonValueKind.Array => $"a list of {_value.GetArrayLength()}",
-                    _ => _value.GetRawText(),
-                }
-        );
 }

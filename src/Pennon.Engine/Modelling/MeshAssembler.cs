@@ -62,7 +62,7 @@ internal sealed class MeshAssembler
                 brush.Bone = FindBone(bone, brush.SwapsSides);
 
             if (part.Shape is { } shape)
-                Add(shape.Value, brush);
+                Add(shape.Solid.Value, brush);
             foreach (var child in part.Children)
                 Add(child, brush);
         }

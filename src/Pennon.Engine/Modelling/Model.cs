@@ -33,6 +33,9 @@ public sealed class Model
     /// <summary>The names in its palette, and in those of the models it uses.</summary>
     public IReadOnlySet<string> ColourNames { get; }
 
+    /// <summary>A guess that needs no mesh.</summary>
+    public double FaceCount => Root.FaceCount;
+
     /// <summary>The whole model, at rest.</summary>
     public Mesh Mesh => _mesh.Value;
 

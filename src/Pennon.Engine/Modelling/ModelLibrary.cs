@@ -8,10 +8,12 @@ namespace Pennon.Engine.Modelling;
 /// </summary>
 public sealed class ModelLibrary
 {
-    private const string Folder = "models/";
+    public const string Folder = "models/";
+
     private const string Ending = ".json";
 
     private readonly ContentFolder _content;
+    private readonly List<string> _files;
     private readonly HashSet<string> _unopened;
     private readonly Dictionary<string, Func<Model>> _unread = [];
     private readonly HashSet<string> _beingRead = [];
@@ -20,35 +22,45 @@ public sealed class ModelLibrary
     public ModelLibrary(ContentFolder content)
     {
         _content = content;
-        var files = content.Files(Folder).ConvertAll(file => file[Folder.Length..^Ending.Length]);
-        _unopened = [.. files];
-        files.ForEach(Open);
+        _files = content.Files(Folder).ConvertAll(file => file[Folder.Length..^Ending.Length]);
+        _unopened = [.. _files];
+        _files.ForEach(Open);
     }
 
-    public IEnumerable<string> Names => _models.Keys.Order(StringComparer.Ordinal);
+    public IReadOnlyDictionary<string, Model> All => _models;
 
-    /// <summary>A model that the code itself needs. A missing one is a fault of the content, and stands in as nothing.</summary>
-    public Model Get(string name)
+    /// <summary>The model that a text in some content file names.</summary>
+    public Model Get(ContentNode reference) => Get(reference.Text(), reference);
+
+    /// <summary>The model of the name, which is at fault at <paramref name="place"/> if there is none.</summary>
+    public Model Get(string name, ContentNode place)
     {
+        if (_beingRead.Contains(name) || _beingRead.Count > ModelReader.DeepestNesting)
+        {
+            place.Fault($"the model \"{name}\" would contain itself, or lie too deep in others");
+            return Model.Empty;
+        }
+
+        var file = FileOf(name);
+        Open(file);
+        Read(name);
         if (_models.TryGetValue(name, out var model))
             return model;
 
-        _content.Fault(Folder + name + Ending, "", "the model is missing");
+        var (problem, path) = ($"expected the name of a model, found \"{name}\"", Folder + file + Ending);
+        if (_files.Contains(file))
+            place.Dangles(problem, path);
+        else
+            place.Dangles($"{problem}: there is no file {path}", path, sought: file);
         return Model.Empty;
     }
 
-    /// <summary>The model that a text in some content file names.</summary>
-    public Model Get(ContentNode reference)
+    /// <summary>The file that holds the model, or that would.</summary>
+    private string FileOf(string name)
     {
-        var name = reference.Text();
-        Open(name);
-        Open(name[..Math.Max(0, name.LastIndexOf('/'))]);
-        Read(name);
-        if (!_beingRead.Contains(name))
-            return reference.Lookup(_models, "model") ?? Model.Empty;
-
-        reference.Fault($"the model \"{name}\" would contain itself");
-        return Model.Empty;
+        var parent = name[..Math.Max(0, name.LastIndexOf('/'))];
+        var isInFolder = parent == "" || _files.Exists(file => file.StartsWith(parent + '/', StringComparison.Ordinal));
+        return _files.Contains(name) || (isInFolder && !_files.Contains(parent)) ? name : parent;
     }
 
     private void Open(string file)

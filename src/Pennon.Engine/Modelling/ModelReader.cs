@@ -7,11 +7,15 @@ namespace Pennon.Engine.Modelling;
 /// <summary>Reads one model: its palette over that of its file, its skeleton and its tree of parts.</summary>
 internal sealed class ModelReader(ModelLibrary library, ContentNode file, ContentNode model)
 {
-    private const int MostShapes = 5000;
+    /// <summary>Models are read and built by recursion.</summary>
+    public const int DeepestNesting = 32;
+
+    private const int MostFaces = 50_000;
 
     private readonly Dictionary<string, Color> _palette = [];
     private readonly HashSet<string> _colourNames = [];
     private Skeleton _skeleton = Skeleton.Empty;
+    private bool _usesFaultyModel;
 
     public Model Read()
     {
@@ -21,15 +25,25 @@ internal sealed class ModelReader(ModelLibrary library, ContentNode file, Conten
         _colourNames.UnionWith(_palette.Keys);
 
         if (model.Optional("skeleton") is { } other)
+        {
             _skeleton = library.Get(other).Skeleton;
+            if (_skeleton == Skeleton.Empty)
+            {
+                model.Abandon();
+                return Model.Empty;
+            }
+        }
         _skeleton = SkeletonReader.Read(model, _skeleton);
 
         var root = Dressed(model, new Part(PlacementReader.Read(model), null, ReadParts(model.Optional("parts"))));
-        if (root.ShapeCount <= MostShapes)
-            return new Model(root, _skeleton, _colourNames, new Dictionary<string, Color>());
+        if (root.FaceCount > MostFaces)
+            model.Fault($"expected at most {MostFaces} faces with all their copies");
+        if (root.Depth > DeepestNesting)
+            model.Fault($"expected parts and used models at most {DeepestNesting} deep in one another");
 
-        model.Fault($"expected at most {MostShapes} shapes with all their copies");
-        return Model.Empty;
+        return model.IsFaulty || _usesFaultyModel
+            ? Model.Empty
+            : new Model(root, _skeleton, _colourNames, new Dictionary<string, Color>());
     }
 
     private Part[] ReadParts(ContentNode? list) => [.. list?.List(ReadPart) ?? []];
@@ -43,11 +57,12 @@ internal sealed class ModelReader(ModelLibrary library, ContentNode file, Conten
             return Dressed(node, new Part(placements, ShapeReader.Read(node), []));
 
         var used = library.Get(name);
+        _usesFaultyModel |= used == Model.Empty;
         _colourNames.UnionWith(used.ColourNames);
         var repaints = node.Optional("palette")?.Fields() ?? [];
         foreach (var (colour, value) in repaints)
             if (used != Model.Empty && !used.ColourNames.Contains(colour))
-                value.Fault("the used model has no colour of this name");
+                value.Dangles($"the model \"{name.Text()}\" has no colour \"{colour}\"");
 
         return Dressed(
             node,

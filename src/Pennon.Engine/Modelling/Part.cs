@@ -12,8 +12,11 @@ internal readonly record struct Paint(string? Name, Color Colour)
 /// <summary>One of the places where a part appears in its parent.</summary>
 internal readonly record struct Placement(Matrix4x4 ToParent, bool SwapsSides);
 
+/// <summary>A shape whose faces are worked out when they are wanted. Their number is a guess made beforehand.</summary>
+internal sealed record PartShape(int FaceCount, Lazy<Solid> Solid);
+
 /// <summary>A shape or a group, as it was read. Colour, mottling and bone pass down to the parts within.</summary>
-internal sealed record Part(Placement[] Placements, Lazy<Solid>? Shape, Part[] Children)
+internal sealed record Part(Placement[] Placements, PartShape? Shape, Part[] Children)
 {
     public Paint? Paint { get; init; }
 
@@ -24,6 +27,9 @@ internal sealed record Part(Placement[] Placements, Lazy<Solid>? Shape, Part[] C
     /// <summary>Colours that take the place of the named ones in the parts within.</summary>
     public (string Name, Paint Paint)[] Repaints { get; init; } = [];
 
-    /// <summary>How many shapes this comes to, with every copy counted.</summary>
-    public double ShapeCount { get; } = Placements.Length * Math.Max(1, Children.Sum(child => child.ShapeCount));
+    /// <summary>About how many faces this comes to, with every copy counted.</summary>
+    public double FaceCount { get; } =
+        Placements.Length * (Shape?.FaceCount ?? Math.Max(1, Children.Sum(child => child.FaceCount)));
+
+    public int Depth { get; } = 1 + Children.Select(child => child.Depth).DefaultIfEmpty().Max();
 }

@@ -12,6 +12,7 @@ public sealed class ContentFolderTests
     [InlineData("""{"heroes": [3]}""", "a.json: heroes[0]: expected an object, found 3")]
     [InlineData("""{"heroes": [{"speed": 11}]}""", "a.json: heroes[0].speed: expected a number from 0 to 10, found 11")]
     [InlineData("""{"heroes": [{"speed": 1, "sped": 2}]}""", "a.json: heroes[0].sped: unknown field")]
+    [InlineData("""{"heroes": [{"sped": 2}]}""", "a.json: heroes[0].speed: the field is missing; unknown field")]
     public void One_mistake_is_one_fault_that_names_file_and_field(string? text, string expected)
     {
         using var temp = new TempFolder();

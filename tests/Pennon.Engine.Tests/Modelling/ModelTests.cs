@@ -22,7 +22,7 @@ public sealed class ModelTests
     [InlineData("""{ "tube": [[0, 0, 0], [1, 0, 0], [3, 0, 0]], "radius": 1, "sides": 4 }""", 6)]
     public void A_shape_is_closed_and_faces_outwards(string part, float volume)
     {
-        var mesh = Load(("thing", $$"""{ "parts": [{{part}}] }""")).Get("thing").Mesh;
+        var mesh = Load(("thing", $$"""{ "parts": [{{part}}] }""")).All["thing"].Mesh;
 
         // Only a closed surface encloses the same volume from wherever it is measured.
         Assert.Equal(volume, Volume(mesh, Vector3.Zero), 0.02f);
@@ -43,7 +43,7 @@ public sealed class ModelTests
             ("props/flag", """{ "palette": { "cloth": "#FFFFFF" }, "parts": [{ "box": 1, "colour": "cloth" }] }""")
         );
 
-        var pair = library.Get("flags/pair");
+        var pair = library.All["flags/pair"];
         var red = pair.Repainted(new Dictionary<string, Color> { ["cloth"] = Color.Hex(0xFF0000) });
 
         Assert.Equal([Color.White, Color.Hex(0x00FF00)], pair.Mesh.Colours.ToArray().Distinct());
@@ -54,15 +54,14 @@ public sealed class ModelTests
     public void A_mirrored_part_goes_to_the_opposite_bone()
     {
         var model = Load(
-                (
-                    "toy",
-                    """
-                    { "bones": { "handR": { "at": [5, 0, 0] }, "handL": { "at": [-3, 0, 0] } },
-                      "parts": [{ "bone": "handR", "box": 2, "at": [1, 0, 0], "mirror": "x" }] }
-                    """
-                )
+            (
+                "toy",
+                """
+                { "bones": { "handR": { "at": [5, 0, 0] }, "handL": { "at": [-3, 0, 0] } },
+                  "parts": [{ "bone": "handR", "box": 2, "at": [1, 0, 0], "mirror": "x" }] }
+                """
             )
-            .Get("toy");
+        ).All["toy"];
 
         Assert.Equal(
             [(0, 1f), (1, -1f)],
@@ -82,7 +81,7 @@ public sealed class ModelTests
     [InlineData("""{ "use": "thing" }""", "parts[0].use: the model \"thing\" would contain itself")]
     [InlineData(
         """{ "repeat": { "count": 200 }, "parts": [{ "box": 1, "repeat": { "count": 200 } }] }""",
-        "expected at most 5000 shapes"
+        "expected at most 50000 faces"
     )]
     public void A_fault_is_named_with_its_file_and_field(string part, string fault)
     {

@@ -21,7 +21,11 @@ public sealed class BotTreeContentTests
 
     [Theory]
     [InlineData(", \"Rogue\"", "", "the Rogue has no trees")]
-    [InlineData("Keep watch", "Sleep", "[0].trees[0]: expected the name of a tree, found \"Sleep\"")]
+    [InlineData(
+        "Keep watch",
+        "Sleep",
+        "[0].trees[0]: expected the name of a tree, found \"Sleep\": no file bots/sleep.xml gives this name"
+    )]
     public void A_fault_in_the_list_of_trees_is_named(string text, string damage, string fault) =>
         Assert.Equal("bots/trees.json: " + fault, FaultOf("<has_target />", Everyone.Replace(text, damage)));
 

@@ -58,7 +58,11 @@ public sealed class MapContentTests
         "\"row\": [[-5, -9], [0, -6.9], [5, -9]], \"once\": true, \"scale\": 0.1",
         "blue.base: the base at [0, -8] cannot be reached from the spawn point at [-1, -6]"
     )]
-    [InlineData("\"block\"", "\"blok\"", "props[0].model: expected the name of a model, found \"blok\"")]
+    [InlineData(
+        "\"block\"",
+        "\"blok\"",
+        "props[0].model: expected the name of a model, found \"blok\": there is no file models/blok.json"
+    )]
     [InlineData("[4, -5, 90]", "[4]", "props[0].at[0]: expected at least 2 entries, found 1")]
     [InlineData("[[0, -8], [-3, 0], [0, 8]]", "[]", "ways[0].line: expected at least 2 entries, found 0")]
     [InlineData(

@@ -37,7 +37,7 @@ public static class SkeletonReader
             if (bones[i].Name == text)
                 return i;
 
-        name.Fault($"expected the name of a bone declared before, found \"{text}\"");
+        name.Dangles($"expected the name of a bone declared before, found \"{text}\"");
         return -1;
     }
 

@@ -30,7 +30,10 @@ public static class TrackReader
 
         var index = skeleton.IndexOf(boneName);
         if (index < 0)
-            return Refuse(node, "the model has no bone of this name");
+        {
+            node.Dangles($"the model has no bone \"{boneName}\"");
+            return null;
+        }
 
         var bone = skeleton.Bones[index];
         var rest = kind.Channel switch

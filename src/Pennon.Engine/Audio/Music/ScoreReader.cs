@@ -53,7 +53,7 @@ internal static class ScoreReader
         foreach (var (name, player) in node.Fields())
         {
             if (!recipes.TryGetValue(name, out var instrument))
-                player.Fault("no recipe has this name");
+                player.Dangles($"no recipe has the name \"{name}\"", SoundLibrary.Folder);
 
             players[name] = new Player(
                 instrument!,

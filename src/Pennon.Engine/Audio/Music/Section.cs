@@ -26,7 +26,7 @@ internal sealed record Section(Chord?[][] Bars, Dictionary<string, List<Note>> P
             if (players.TryGetValue(name, out var player))
                 parts[name] = section.ReadPart(part, player.Lowest);
             else
-                part.Fault("the score has no such player");
+                part.Dangles($"the score has no player \"{name}\"");
         }
         return section with { Parts = parts };
     }

@@ -35,7 +35,9 @@ internal static class RecipeReader
     {
         var start = node.Optional("start")?.Float(0, 4) ?? 0;
         var layers = node.Optional("use") is { } use
-            ? (use.Lookup(earlier, "recipe that stands before this one")?.Layers ?? []).Select(Shading.Read(node).Apply)
+            ? (use.Lookup(earlier, "recipe that stands before this one", SoundLibrary.Folder)?.Layers ?? []).Select(
+                Shading.Read(node).Apply
+            )
             : [ReadLayer(node)];
         return layers.Select(layer => layer with { Start = start + layer.Start });
     }

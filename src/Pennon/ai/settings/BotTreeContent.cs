@@ -32,11 +32,11 @@ public static class BotTreeContent
         List<AiBTreeSettingsBase.HeroAiTree> entries = [];
         foreach (var group in list.Items())
         {
-            var groupTrees = group["trees"].List(name => name.Lookup(trees, "tree")!, atLeast: 1).ToArray();
+            var groupTrees = group["trees"].List(name => FindTree(name, trees)!, atLeast: 1).ToArray();
             foreach (var hero in group["heroes"].Items())
             {
                 var type = hero.Enum<EHeroType>();
-                if (entries.Exists(entry => entry.heroType == type))
+                if (!list.IsFaulty && entries.Exists(entry => entry.heroType == type))
                     hero.Fault($"the {type} has trees already");
                 entries.Add(new(type, groupTrees));
             }
@@ -45,6 +45,20 @@ public static class BotTreeContent
         foreach (var type in Enum.GetValues<EHeroType>().Except(entries.Select(entry => entry.heroType)))
             list.Fault($"the {type} has no trees");
         return entries;
+    }
+
+    private static BotBehaviourTreeScriptable? FindTree(
+        ContentNode node,
+        Dictionary<string, BotBehaviourTreeScriptable> trees
+    )
+    {
+        var name = node.Text();
+        if (trees.TryGetValue(name, out var tree))
+            return tree;
+
+        var file = $"{Folder}/{name.ToLowerInvariant().Replace(' ', '-')}.xml";
+        node.Dangles($"expected the name of a tree, found \"{name}\": no file {file} gives this name", file);
+        return null;
     }
 
     /// <summary>The file attack-enemy.xml holds the tree "Attack enemy".</summary>

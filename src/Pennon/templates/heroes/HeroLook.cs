@@ -27,20 +27,14 @@ public sealed record HeroLook(
             common =>
                 content.Read(
                     $"heroes/{type.ToString().ToLowerInvariant()}.json",
-                    own => Read(content, common, own, models, type)
+                    own => Read(common, own, models, type)
                 )
         );
 
-    private static HeroLook Read(
-        ContentFolder content,
-        ContentNode common,
-        ContentNode own,
-        ModelLibrary models,
-        EHeroType type
-    )
+    private static HeroLook Read(ContentNode common, ContentNode own, ModelLibrary models, EHeroType type)
     {
         var model = models.Get(own["model"]);
-        var portrait = new MeshSprite($"{type} portrait", MeshOf(models.Get(own["portrait"]["model"])))
+        var portrait = new MeshSprite($"{type} portrait", models.Get(own["portrait"]["model"]).Mesh)
         {
             Focus = Vector3.Up * own["portrait"]["height"].Float(0, 2),
             Radius = own["portrait"]["radius"].Float(0.05f, 2),
@@ -54,14 +48,12 @@ public sealed record HeroLook(
             HeroMoves.Read(common, own, model.Skeleton),
             own.Optional("shotPoint")?.Vector3(-1, 1) ?? HeroModelTemplate.HitPoint,
             portrait,
-            new MeshSprite($"{type} attack", MeshOf(models.Get(own["attackIcon"])))
+            new MeshSprite($"{type} attack", models.Get(own["attackIcon"]).Mesh)
             {
                 Focus = Vector3.Zero,
                 Radius = AttackIconRadius,
             }
         );
-
-        Mesh MeshOf(Model shown) => (content.HasFaults ? Model.Empty : shown).Mesh;
     }
 
     private static Dictionary<string, Color> ReadPalette(ContentNode team) =>

@@ -46,7 +46,7 @@ public sealed record HeroMoves(
         Strike ReadStrike(ContentNode strike)
         {
             var (tracks, lands) = strike.Optional("use") is { } name
-                ? name.Lookup(commonStrikes, "common strike")
+                ? name.Lookup(commonStrikes, "common strike", common.File)
                 : ReadBlow(strike);
             return new Strike(new AnimationClip(Length(strike), loops: false, tracks), lands);
         }

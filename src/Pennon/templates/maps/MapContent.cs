@@ -1,5 +1,6 @@
 using Db.Map;
 using Db.Map.Impl;
+using Game.SceneLoading;
 using Pennon.Engine.Content;
 using Pennon.Engine.Modelling;
 
@@ -21,15 +22,21 @@ public sealed class MapContent
         Scenes = [.. plans.OrderBy(plan => !plan.IsTutorial).Select(plan => new MapScene(plan))];
         Base = new MapBaseScriptable([.. Scenes.Select(scene => scene.CreateRecord())]);
 
-        if (!content.HasFaults && (plans.Count(plan => plan.IsTutorial) != 1 || plans.Count < 2))
+        if (!content.HasFaultsIn(Folder) && (plans.Count(plan => plan.IsTutorial) != 1 || plans.Count < 2))
             content.Fault(Folder, "", "expected one tutorial map and at least one arena");
-        foreach (var plan in plans.Where(plan => plan.Name != "" && plans.First(p => p.Name == plan.Name) != plan))
-            content.Fault(plan.File, "name", "another map has this name");
+
+        HashSet<string> sceneNames = [SceneNames.Splash, SceneNames.Game];
+        foreach (var plan in plans.Where(plan => plan.Name != "" && !sceneNames.Add(plan.Name)))
+            content.Fault(plan.File, "name", $"another map or scene has the name \"{plan.Name}\"");
 
         // Stand-in values make no mesh worth checking.
-        _navigationChecks = content.HasFaults
-            ? []
-            : [.. Scenes.Select(map => Task.Run(() => NavigationCheck.Faults(map.Plan, map.Navigation)))];
+        var arePropsSound = !content.HasFaultsIn(ModelLibrary.Folder) && !content.HasFaultsIn(PropCatalogue.File);
+        _navigationChecks =
+        [
+            .. Scenes
+                .Where(map => arePropsSound && !content.HasFaultsIn(map.Plan.File))
+                .Select(map => Task.Run(() => NavigationCheck.Faults(map.Plan, map.Navigation))),
+        ];
     }
 
     public IReadOnlyList<MapScene> Scenes { get; }

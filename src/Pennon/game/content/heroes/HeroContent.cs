@@ -12,7 +12,8 @@ public static class HeroContent
             "heroes.json",
             root =>
             {
-                var heroes = root["heroes"].List(node => ReadHero(node, weapons, portrait));
+                var soundWeapons = content.HasFaultsIn(WeaponContent.File) ? null : weapons;
+                var heroes = root["heroes"].List(node => ReadHero(node, soundWeapons, portrait));
 
                 // A match deals six different heroes, and the tutorial asks for the hunter by name.
                 foreach (var type in Enum.GetValues<EHeroType>())
@@ -29,13 +30,13 @@ public static class HeroContent
             }
         );
 
-    private static HeroInfo ReadHero(ContentNode node, WeaponContent weapons, Func<EHeroType, Sprite> portrait)
+    private static HeroInfo ReadHero(ContentNode node, WeaponContent? weapons, Func<EHeroType, Sprite> portrait)
     {
         var type = node["type"].Enum<EHeroType>();
         var controllerType = node["controllerType"].Enum<EControllerType>();
 
         // A hero with weapons of both kinds gets the melee one, and only a ranged body knows where shots start.
-        if (weapons.Melee.GetWeaponInfo(type) is null)
+        if (weapons is not null && !node.IsFaulty && weapons.Melee.GetWeaponInfo(type) is null)
         {
             if (weapons.Range.GetWeaponInfo(type) is null)
                 node["type"].Fault($"{type} has no weapon in {WeaponContent.File}");

@@ -18,9 +18,10 @@ public sealed record WeaponContent(IMeleeWeaponBase Melee, IRangeWeaponBase Rang
             root =>
             {
                 var projectiles = ReadProjectiles(root["projectiles"], projectileTemplates);
+                var soundProjectiles = root["projectiles"].IsFaulty ? null : projectiles;
                 return new WeaponContent(
                     new MeleeWeaponsBase(root["melee"].List(node => ReadWeapon(node, new MeleeWeaponInfo()))),
-                    new RangeWeaponsBase(root["range"].List(node => ReadRangeWeapon(node, projectiles))),
+                    new RangeWeaponsBase(root["range"].List(node => ReadRangeWeapon(node, soundProjectiles))),
                     new ProjectileBaseScriptable(projectiles)
                 );
             }
@@ -39,17 +40,17 @@ public sealed record WeaponContent(IMeleeWeaponBase Melee, IRangeWeaponBase Rang
             };
             if (!templates.Contains(projectile.Prefab))
                 node["prefab"].Fault($"expected one of {string.Join(", ", templates)}");
-            if (projectiles.Exists(other => other.Type == projectile.Type))
+            if (!list.IsFaulty && projectiles.Exists(other => other.Type == projectile.Type))
                 node["type"].Fault($"{projectile.Type} is listed twice");
             projectiles.Add(projectile);
         }
         return projectiles;
     }
 
-    private static RangeWeaponInfo ReadRangeWeapon(ContentNode node, List<ProjectileParameters> projectiles)
+    private static RangeWeaponInfo ReadRangeWeapon(ContentNode node, List<ProjectileParameters>? projectiles)
     {
         var type = node["projectileType"].Enum<EProjectileType>();
-        if (!projectiles.Exists(projectile => projectile.Type == type))
+        if (projectiles?.Exists(projectile => projectile.Type == type) == false)
             node["projectileType"].Fault($"{type} is not among the projectiles");
         return ReadWeapon(node, new RangeWeaponInfo { ProjectileType = type });
     }

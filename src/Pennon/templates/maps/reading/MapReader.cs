@@ -27,8 +27,7 @@ internal static class MapReader
         );
 
         var props = new PropReader(plan, catalogue);
-        foreach (var entry in map["props"].Items())
-            props.Read(entry);
+        props.Read(map["props"]);
 
         var teamSize = isTutorial ? TutorialTeamSize : ArenaTeamSize;
         var blue = ReadSide(map["blue"], ETeamType.Blue, teamSize);

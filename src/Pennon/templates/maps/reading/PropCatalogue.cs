@@ -6,7 +6,7 @@ namespace Templates.Maps;
 /// <summary>The models as maps place them. One that the catalogue's file leaves out has no solids.</summary>
 internal sealed class PropCatalogue
 {
-    private const string File = "props.json";
+    public const string File = "props.json";
 
     private static readonly (string Field, LookRole Role)[] ExtraLooks =
     [
@@ -44,14 +44,11 @@ internal sealed class PropCatalogue
 
     private Dictionary<Model, Prop> Read(ContentNode file)
     {
-        var names = _models.Names.ToHashSet();
         var props = new Dictionary<Model, Prop>();
         foreach (var (name, node) in file.Fields())
         {
-            if (names.Contains(name))
-                props[_models.Get(name)] = ReadProp(_models.Get(name), node);
-            else
-                node.Fault("no model has this name");
+            var model = _models.Get(name, node);
+            props[model] = ReadProp(model, node);
         }
         return props;
     }

@@ -8,14 +8,32 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
     private const float SmallestScale = 0.1f;
     private const float LargestScale = 20;
     private const int MostScattered = 2000;
+    private const int MostSolids = 2000;
+    private const int MostFaces = 500_000;
 
     private readonly Dictionary<Prop, PaintedProp> _plainlyPainted = [];
+    private double _faces;
 
     public List<PlacedProp> Placed { get; } = [];
     public List<Solid> Solids { get; } = [];
     public List<Scatter> Scatters { get; } = [];
 
-    public void Read(ContentNode entry)
+    private bool IsFull => _faces > MostFaces || Solids.Count > MostSolids;
+
+    public void Read(ContentNode list)
+    {
+        foreach (var entry in list.Items())
+        {
+            var wasFull = IsFull;
+            ReadEntry(entry);
+            if (IsFull && !wasFull)
+                entry.Fault(
+                    $"expected the props of a map to come to at most {MostFaces} faces and {MostSolids} solids"
+                );
+        }
+    }
+
+    private void ReadEntry(ContentNode entry)
     {
         var paint = ReadPaint(entry);
         if (entry.Optional("scatter") is { } count)
@@ -42,6 +60,8 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
             numbers.ElementAtOrDefault(index)?.Float(-PlanReader.Reach, PlanReader.Reach) ?? 0;
     }
 
+    private static double FacesOf(Prop prop) => Math.Max(1, prop.Looks.Sum(look => look.Model.FaceCount));
+
     private static float Scale(ContentNode? node) => node?.Float(SmallestScale, LargestScale) ?? 1;
 
     private static Placement[] WithTwin(Placement place, ContentNode entry) =>
@@ -67,7 +87,7 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
     {
         foreach (var place in entry["at"].Items(atLeast: 1).SelectMany(at => WithTwin(ReadPlacement(at), entry)))
         {
-            Placed.Add(new PlacedProp(paint, place));
+            Place(paint, place);
             AddSolids(paint.Prop, place);
         }
     }
@@ -81,14 +101,15 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
             var yaw = MathF.Atan2(from.Y - to.Y, to.X - from.X) * Scalar.RadToDeg;
             var stretch = Vector2.Distance(from, to) / paint.Prop.Length;
             var count = Math.Max(1, (int)MathF.Round(stretch / scale));
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < count && !IsFull; i++)
             {
                 var piece = new Placement(
                     Vector2.Lerp(from, to, (i + 0.5f) / count),
                     yaw,
                     new(stretch / count, scale, scale)
                 );
-                Placed.AddRange(WithTwin(piece, entry).Select(place => new PlacedProp(paint, place)));
+                foreach (var place in WithTwin(piece, entry))
+                    Place(paint, place);
             }
 
             foreach (var leg in WithTwin(new Placement((from + to) / 2, yaw, new(stretch, scale, scale)), entry))
@@ -101,7 +122,17 @@ internal sealed class PropReader(PlanReader plan, PropCatalogue catalogue)
         var scale = entry.Optional("scale")?.Vector2(SmallestScale, LargestScale) ?? Vector2.One;
         var clump = entry.Optional("clump")?.Int(1, 20) ?? 1;
         var ground = entry.Optional("on")?.Enum<ScatterGround>() ?? ScatterGround.Open;
-        Scatters.AddRange(plan.Areas(entry).Select(area => new Scatter(paint, area, count, scale, clump, ground)));
+        foreach (var area in plan.Areas(entry))
+        {
+            Scatters.Add(new Scatter(paint, area, count, scale, clump, ground));
+            _faces += count * FacesOf(paint.Prop);
+        }
+    }
+
+    private void Place(PaintedProp paint, Placement place)
+    {
+        Placed.Add(new PlacedProp(paint, place));
+        _faces += FacesOf(paint.Prop);
     }
 
     private void AddSolids(Prop prop, Placement place) => Solids.AddRange(prop.Solids.Select(solid => solid.At(place)));
