@@ -13,6 +13,9 @@ public sealed class CharacterMover : Collider
     private const float StrideInRadii = 0.4f;
     private const float ShoveInRadii = 0.5f;
 
+    /// <summary>Whoever walks this squarely into another character stays face to face with it, and does not slip past.</summary>
+    private const float HeadOnDegrees = 4f;
+
     private const float Tolerance = 0.0005f;
     private const int MaxRounds = 8;
 
@@ -71,6 +74,8 @@ public sealed class CharacterMover : Collider
     {
         var to = from + stride;
         var shove = PushOutOfWalls(to, moving: true) - to;
+        if (Vector3.Dot(shove, stride) < 0 && Vector3.Angle(shove, -stride) < HeadOnDegrees)
+            shove = -stride.Normalized * shove.Length();
         if (shove.Length() > _radius * ShoveInRadii)
             shove = shove.Normalized * (_radius * ShoveInRadii);
         to += shove;

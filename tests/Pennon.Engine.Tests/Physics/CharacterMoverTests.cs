@@ -47,6 +47,16 @@ public sealed class CharacterMoverTests : SpaceTest
     }
 
     [Fact]
+    public void It_stays_face_to_face_with_a_character_that_it_walks_squarely_into()
+    {
+        Put(new CharacterMover(Radius, 0.9f), new Vector3(0.01f, 0, 1));
+
+        _mover.Move(Vector3.Forward * 3);
+
+        Assert.True(Feet is { X: 0, Z: > 0.49f and < 0.51f }, $"Ended at {Feet}");
+    }
+
+    [Fact]
     public void It_walks_round_a_character_and_is_never_shoved_through_a_wall_by_one()
     {
         var other = Put(new CharacterMover(Radius, 0.9f), new Vector3(0.05f, 0, 1));
