@@ -24,7 +24,9 @@ public sealed class Wayfinder
     {
         if (_corners is null || Vector3.Distance(goal, _goal) > GoalDrift * Vector3.Distance(from, goal))
         {
-            _corners = Runtime.Current.Navigation.Ground?.FindPath(from, goal) ?? [];
+            // A hero can stand closer to a wall than the mesh reaches.
+            var ground = Runtime.Current.Navigation.Ground;
+            _corners = ground?.Mesh.Nearest(from) is { } start ? ground.FindPath(start, goal) ?? [] : [];
             (_goal, _next) = (goal, 0);
         }
 
