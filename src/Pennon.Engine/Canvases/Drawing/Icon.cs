@@ -11,7 +11,6 @@ public enum Icon
     Flag = 0xf024,
     Gamepad = 0xf11b,
     Gear = 0xf013,
-    HandPointer = 0xf25a,
     Heart = 0xf004,
     Music = 0xf001,
     Play = 0xf04b,

@@ -12,14 +12,15 @@ public static class FingerLayouts
     private const int RippleBone = 1;
     private const int FirstLabelBone = 2;
 
-    private const float HandSize = 78f;
+    private const float HandLean = 30f;
+    private const float HandScale = 0.85f;
     private const float LabelHeight = 52f;
     private const float KeyHeight = 32f;
     private const float LabelRise = 124f;
-    private const float SwipeReach = 190f;
+    private const float SwipeReach = 150f;
 
-    /// <summary>Where the tip of the index finger lies in the hand's icon.</summary>
-    private static readonly Vector2 Fingertip = new(0.39f, 0.95f);
+    /// <summary>From the middle of the screen: clear of the hero, the crosshair and the attack button.</summary>
+    private static readonly Vector2 SwipePlace = new(230f, -96f);
 
     public static void Register()
     {
@@ -56,9 +57,10 @@ public static class FingerLayouts
     private static SceneObject Swipe()
     {
         var root = Layout.Item(FingerHints.Swipe, 0f, 0f);
-        root.Box("Track", Anchor.Centre, 0f, 0f, 2f * SwipeReach, 10f)
-            .Paint(Shape.Disc, Color.White.Faded(0.55f))
-            .Edged(1.5f, Theme.Ink.Faded(0.5f));
+        root.Rectangle().AnchoredPosition = SwipePlace;
+        root.Box("Track", Anchor.Centre, 0f, 0f, 2f * SwipeReach, 12f)
+            .Paint(Shape.Disc, Theme.Accent)
+            .Edged(2f, Theme.Ink);
         Animate(
             root,
             root,
@@ -70,7 +72,7 @@ public static class FingerLayouts
         Gesture Across(string trigger, string words, float side)
         {
             const float rise = 64f;
-            var label = Label(root, rise, words, 104f, new KeyCap(ControlRole.Look), 84f);
+            var label = Label(root, rise, words, 110f, new KeyCap(ControlRole.Look), 84f);
             var end = Vector3.Right * side * SwipeReach;
             label
                 .Spot("Arrow", Anchor.Centre, end.X + side * 12f, -rise, 34f)
@@ -110,9 +112,9 @@ public static class FingerLayouts
         ripple.Paint(Shape.Disc, Theme.Accent).Edged(4f, Theme.Accent).FillOpacity = 0.35f;
 
         var hand = touch.Cover("Hand");
-        var icon = hand.Spot("Icon", Anchor.Centre, 0f, 0f, HandSize).Turned(28f);
-        icon.Rectangle().Pivot = Fingertip;
-        icon.Glyph(Icon.HandPointer).Edged(3f, Theme.Ink).Shadow = Theme.DropShadow;
+        var glove = hand.Cover("Glove").Turned(HandLean);
+        glove.Transform.LocalScale = new Vector3(HandScale);
+        glove.PaintGlove();
 
         Transform[] bones = [touch.Transform, ripple.Transform, .. gestures.Select(gesture => gesture.Label.Transform)];
         var skeleton = new Skeleton([
