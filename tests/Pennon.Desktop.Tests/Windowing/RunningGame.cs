@@ -21,10 +21,11 @@ internal sealed class RunningGame : IDisposable
     private readonly TempFolder _content = new();
     private readonly Process _game;
 
-    /// <param name="preferences">The stored preferences, as JSON.</param>
-    public RunningGame(string preferences = """{"CtfTutorial": 1}""")
+    /// <param name="preferences">The stored preferences, as JSON. Without them it is a first start.</param>
+    public RunningGame(string? preferences = """{"CtfTutorial": 1}""")
     {
-        File.WriteAllText(_data["preferences.json"], preferences);
+        if (preferences is not null)
+            File.WriteAllText(_data["preferences.json"], preferences);
         foreach (
             var entry in Directory
                 .GetFileSystemEntries(Repository.Content)
