@@ -9,7 +9,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
     private readonly Birth[] _births = new Birth[(int)MathF.Ceiling(style.Rate * style.Lifetime) + 1];
     private int _born;
     private int _firstKept;
-    private float _nextBirth;
+
+    // Counted from the last frame: added to a clock that has run for days, the gap between births would be lost.
+    private float _untilBirth;
     private Birth? _lastSeen;
 
     public ParticleStyle Style { get; } = style;
@@ -50,15 +52,17 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
         if (_lastSeen is not { } before)
         {
             before = now;
-            _nextBirth = now.Time;
+            _untilBirth = 0;
         }
 
         // Births are spread along the frame's path, or a fast emitter would leave clumps.
-        for (; _nextBirth <= now.Time; _nextBirth += 1 / Style.Rate)
+        var passed = now.Time - before.Time;
+        for (; _untilBirth <= passed; _untilBirth += 1 / Style.Rate)
         {
-            var along = now.Time > before.Time ? (_nextBirth - before.Time) / (now.Time - before.Time) : 1;
-            _births[_born++ % _births.Length] = new Birth(Vector3.Lerp(before.Place, now.Place, along), _nextBirth);
+            var place = Vector3.Lerp(before.Place, now.Place, passed > 0 ? _untilBirth / passed : 1);
+            _births[_born++ % _births.Length] = new Birth(place, before.Time + _untilBirth);
         }
+        _untilBirth -= passed;
         _lastSeen = now;
     }
 

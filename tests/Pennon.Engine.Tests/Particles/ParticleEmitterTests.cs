@@ -34,6 +34,18 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
+    public void An_emitter_keeps_its_rate_when_the_game_has_run_for_days()
+    {
+        for (var frame = 0; frame < 1_400_000; frame++)
+            Runtime.Step(Clock.MaxDeltaTime);
+
+        var emitter = Playing(Sparks with { Rate = 200 });
+        Run(frames: 10);
+
+        Assert.InRange(Living(emitter).Count, 95, 101);
+    }
+
+    [Fact]
     public void Particles_outlive_a_stop_and_then_die_out()
     {
         var emitter = Playing(Sparks);
