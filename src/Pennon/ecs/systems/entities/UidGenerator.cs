@@ -5,7 +5,7 @@ namespace Ecs.Utils;
 /// <summary>Hands out the identifiers of the whole process, counting up and skipping those in use.</summary>
 public static class UidGenerator
 {
-    private static readonly HashSet<Uid> HashSet = [];
+    private static readonly UidSet HashSet = new();
     private static int _current;
 
     public static Uid Next()
