@@ -6,12 +6,11 @@ public abstract class ParentNode : TreeNode
 
     public ReadOnlySpan<TreeNode> Children => _children;
 
-    public sealed override void Reset()
+    internal virtual void Add(TreeNode child) => _children = [.. _children, child];
+
+    private protected sealed override void ResetChildren()
     {
-        base.Reset();
         foreach (var child in _children)
             child.Reset();
     }
-
-    internal virtual void Add(TreeNode child) => _children = [.. _children, child];
 }

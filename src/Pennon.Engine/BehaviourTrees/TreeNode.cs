@@ -11,7 +11,9 @@ public enum NodeStatus
 
 public abstract class TreeNode
 {
-    private int _round = -1;
+    private const int NotRun = -1;
+
+    private int _round = NotRun;
 
     public string Name { get; set; } = "";
 
@@ -29,10 +31,20 @@ public abstract class TreeNode
     }
 
     /// <summary>Makes this node and all below it start afresh. A running task among them is not ended.</summary>
-    public virtual void Reset() => OnReset();
+    public void Reset()
+    {
+        // Nothing below a node runs without it, so a branch that has not run has nothing to forget.
+        if (_round == NotRun)
+            return;
+
+        _round = NotRun;
+        ResetChildren();
+    }
 
     protected abstract NodeStatus Run();
 
     /// <summary>Forgets this node's own progress.</summary>
     protected virtual void OnReset() { }
+
+    private protected virtual void ResetChildren() { }
 }

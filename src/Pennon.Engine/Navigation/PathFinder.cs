@@ -12,6 +12,9 @@ internal sealed class PathFinder(NavigationMesh mesh)
     private readonly PriorityQueue<(int Corner, int From, float Travelled), float> _open = new(mesh.Corners.Length * 4);
     private readonly int[] _cameFrom = new int[mesh.Corners.Length];
 
+    /// <summary>The shortest way yet to each corner by way of another. A longer one is not worth queueing.</summary>
+    private readonly float[] _shortest = new float[mesh.Corners.Length];
+
     /// <summary>Fills the path with its turning points as a stack: the goal first, and the next point last.</summary>
     public bool Find(Spot start, Vector2 goal, List<Vector2> path)
     {
@@ -23,6 +26,7 @@ internal sealed class PathFinder(NavigationMesh mesh)
         var corners = mesh.Corners;
         _open.Clear();
         Array.Fill(_cameFrom, Unvisited);
+        Array.Fill(_shortest, float.MaxValue);
         for (var i = 0; i < corners.Length; i++)
         {
             if (corners[i].IsTangent(start.Point))
@@ -49,8 +53,11 @@ internal sealed class PathFinder(NavigationMesh mesh)
 
             foreach (var (next, distance) in corner.Links)
             {
-                if (_cameFrom[next] == Unvisited)
-                    Open(next, leg.Corner, leg.Travelled + distance, goal);
+                var travelled = leg.Travelled + distance;
+                if (_cameFrom[next] != Unvisited || travelled >= _shortest[next])
+                    continue;
+                _shortest[next] = travelled;
+                Open(next, leg.Corner, travelled, goal);
             }
         }
 

@@ -30,6 +30,7 @@ internal sealed class TriangleMesh
 
     private readonly Edge[] _edges;
     private readonly int[] _islands;
+    private readonly TriangleGrid _grid;
 
     public TriangleMesh(Vector2[] vertices)
     {
@@ -45,6 +46,7 @@ internal sealed class TriangleMesh
         ];
         Walls = [.. _edges.Select((edge, i) => (edge, i / 3)).Where(wall => wall.edge.IsWall)];
         _islands = FindIslands();
+        _grid = new TriangleGrid(vertices);
     }
 
     public (Edge Edge, int Triangle)[] Walls { get; }
@@ -54,7 +56,7 @@ internal sealed class TriangleMesh
     /// <summary>The nearest spot of an island, or null when the mesh is empty.</summary>
     public Spot? Nearest(Vector2 point, int island = AnyIsland)
     {
-        for (var triangle = 0; triangle < _islands.Length; triangle++)
+        foreach (var triangle in _grid.Around(point))
         {
             if (Contains(triangle, point) && (island == AnyIsland || island == _islands[triangle]))
                 return new Spot(point, triangle);

@@ -19,7 +19,7 @@ public sealed class CharacterMover : Collider
     private const float Tolerance = 0.0005f;
     private const int MaxRounds = 8;
 
-    private readonly List<ColliderBody> _near = [];
+    private readonly List<ColliderBody> _near = new(capacity: 32);
     private readonly float _radius;
     private readonly float _height;
 

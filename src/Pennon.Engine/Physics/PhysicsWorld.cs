@@ -94,12 +94,15 @@ public sealed class PhysicsWorld
         _sweep = sweep;
         _wantsNearestOnly = hits.Length == 1;
         _hits.Clear();
+
+        // A look at a hero mostly ends on that hero, and then the tree need not be searched beyond.
+        CastAtMoving(sweep, origin, direction);
         _still.SweepCast(
             sweep.Shape,
             sweep.Rotation,
             origin,
             direction,
-            sweep.Distance,
+            _wantsNearestOnly && _hits.Count > 0 ? _hits[0].Distance : sweep.Distance,
             _passesFilter,
             _record,
             out _,
@@ -108,7 +111,6 @@ public sealed class PhysicsWorld
             out _,
             out _
         );
-        CastAtMoving(sweep, origin, direction);
 
         var count = Math.Min(_hits.Count, hits.Length);
         for (var i = 0; i < count; i++)
