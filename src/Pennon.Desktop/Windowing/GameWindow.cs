@@ -26,6 +26,7 @@ public sealed class GameWindow : IDisposable
         if (Display.Problem() is { } problem)
             throw new WindowException($"{Title} cannot open its window: {problem}");
 
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         RaylibLog.Capture();
         Raylib.SetConfigFlags(Flags(settings));
         var (width, height) = settings.Size ?? (UsualWidth, UsualHeight);
