@@ -23,7 +23,7 @@ public sealed record RenderQuality(
     public static RenderQuality Best { get; } = new(2, 3840 * 2160, 36, 320, 5, 80);
 
     /// <summary>For a machine on which the processor does the drawing.</summary>
-    public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 22, 208, 3, 22);
+    public static RenderQuality Frugal { get; } = new(1, 1400 * 800, 20, 208, 3, 22);
 
     public static RenderQuality For(string driver, int processors)
     {

@@ -13,10 +13,10 @@ internal sealed class Setting : IDisposable
     {
         (_stage, _version) = (stage, stage.SceneryVersion);
         Atmosphere = stage.Atmosphere ?? new Atmosphere();
-        Scenery = new Scenery(stage.Still);
 
-        // Loading has left far more garbage than a match ever will, and the baking needs the room.
+        // Loading has left far more garbage than a match ever will, and what follows needs the room.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Scenery = new Scenery(stage.Still);
         LightMap = baker.Bake(Scenery, Atmosphere);
         Sky = new Sky(Atmosphere);
     }

@@ -61,6 +61,17 @@ internal sealed class WorldRenderer : IDisposable
             Sweep();
     }
 
+    /// <summary>Frees what was prepared for a map that has gone, to make room for the one that is loading.</summary>
+    public void LetGoOfOldMap(Stage stage)
+    {
+        if (_setting is null || _setting.IsOf(stage))
+            return;
+
+        _setting.Dispose();
+        _setting = null;
+        Sweep();
+    }
+
     public void Dispose()
     {
         _setting?.Dispose();
@@ -75,12 +86,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private Setting SettingOf(Stage stage)
     {
-        if (_setting?.IsOf(stage) == true)
-            return _setting;
-
-        _setting?.Dispose();
-        Sweep();
-        return _setting = new Setting(stage, new LightMapBaker(_shaders, _sheet, _quality));
+        LetGoOfOldMap(stage);
+        return _setting ??= new Setting(stage, new LightMapBaker(_shaders, _sheet, _quality));
     }
 
     private void DrawSolids(in Shot shot, Scenery scenery)

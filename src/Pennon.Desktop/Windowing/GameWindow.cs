@@ -77,6 +77,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="isLoading">The loading screen hides the world, and should hold up the loading as little as it can.</param>
     public void Show(Runtime runtime, bool isLoading = false)
     {
+        _world.LetGoOfOldMap(runtime.Stage);
         if (isLoading && Stopwatch.GetElapsedTime(_lastShown) < LoadingScreenPeriod)
             return;
 

@@ -11,7 +11,10 @@ internal static unsafe class NativeHeap
     /// <summary>Left to itself, the heap on Linux keeps the room of one map's freed textures and finds more for the next.</summary>
     public static void ReturnLargeBlocksWhenFreed()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune))
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune)
+        )
             ((delegate* unmanaged<int, int, int>)tune)(OwnMappingThreshold, LargeBlock);
     }
 }
