@@ -32,6 +32,22 @@ public sealed class TipTests : IDisposable
         Assert.False(Match.Resolve<NarrativeTipView>().CheckBoxBase.ActiveSelf);
     }
 
+    [Fact]
+    public void Two_tips_completed_in_quick_succession_do_not_take_the_third_with_them()
+    {
+        foreach (var message in (string[])["Look", "Walk"])
+        {
+            _bus.Fire(new SignalNarrativeTip(message, true));
+            _bus.Fire(SignalNarrativeTip.BuildComplete(true));
+            _match.Wait(1f);
+        }
+
+        _bus.Fire(new SignalNarrativeTip("Strike", true));
+        _match.Wait(3f);
+
+        Assert.Equal(["Strike"], Tip);
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.65f)]

@@ -42,6 +42,10 @@ public sealed class NarrativeTipViewController(SignalBus signalBus) : UiControll
             return;
         }
 
+        // A second tick would outlast the first, and its end would take down the tip that came up in between.
+        if (_checkboxProcessing)
+            return;
+
         _checkboxProcessing = true;
         View.EnableCheckBox(() =>
         {
