@@ -34,7 +34,7 @@ public static class BannerLayouts
 
     private static CanvasGroup Ribbon(SceneObject root, Color colour, string title, string line)
     {
-        var ribbon = root.Box("Ribbon", Anchor.Top, 0f, -116f, 440f, 88f);
+        var ribbon = root.Box("Ribbon", Anchor.Top, 0f, -104f, 440f, 88f);
         var shaded = Color.Lerp(colour, Theme.Ink, 0.25f);
         foreach (var turn in (float[])[0f, 180f])
             ribbon

@@ -9,7 +9,9 @@ namespace Templates.Ui;
 public static class CombatLayouts
 {
     private const float BracketRest = 17f;
-    private const float ArrowOrbit = 380f;
+
+    /// <summary>Across the circle that the damage arrows stand on: an arrow from ahead just clears the banners.</summary>
+    private const float ArrowOrbit = 290f;
 
     public static HeroIndicatorsView Markers(SceneObject root) =>
         new()

@@ -31,7 +31,8 @@ public static class TipLayouts
         root.Add(new TouchBlocker());
         root.Add(new FreeCursor());
 
-        var body = root.Box("Body", Anchor.Centre, 0f, 0f, 560f, 290f).Card();
+        // A little low, since the last card comes up under the capture banner.
+        var body = root.Box("Body", Anchor.Centre, 0f, -36f, 560f, 290f).Card();
         body.Transform.LocalScale = FoldingPanel.Folded;
         body.Spot("Emblem", Anchor.Top, 0f, 6f, 92f).PaintEmblem();
         var caption = body.Box("Caption", Anchor.Top, 0f, -48f, 500f, 48f).Caption("", 34f, Theme.Accent);
