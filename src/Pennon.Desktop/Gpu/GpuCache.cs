@@ -34,9 +34,11 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
         _used.Clear();
     }
 
-    public void Dispose()
+    public void Clear()
     {
         _used.Clear();
         Sweep();
     }
+
+    public void Dispose() => Clear();
 }

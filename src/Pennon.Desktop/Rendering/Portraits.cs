@@ -7,7 +7,9 @@ namespace Pennon.Desktop.Rendering;
 /// <summary>Paints each <see cref="MeshSprite"/> once, under a studio light, for the interface to show.</summary>
 internal sealed class Portraits : IDisposable
 {
-    private const int Side = 256;
+    // About twice what the largest sprite takes of the screen: shrinking the picture is what smooths its edges.
+    private const int SidesPerScreenHeight = 3;
+    private const int LongestSide = 1024;
     private const float FieldOfView = 20;
     private const float Fill = 0.22f;
 
@@ -15,6 +17,7 @@ internal sealed class Portraits : IDisposable
 
     private readonly Shaders _shaders;
     private readonly GpuCache<MeshSprite, RenderTarget> _pictures;
+    private int _side;
 
     public Portraits(Shaders shaders)
     {
@@ -23,7 +26,18 @@ internal sealed class Portraits : IDisposable
     }
 
     /// <summary>The right way up, on a clear background. May be asked for in the middle of drawing the interface.</summary>
-    public Texture2D Of(MeshSprite sprite) => _pictures[sprite].Texture;
+    public Texture2D Of(MeshSprite sprite)
+    {
+        var side = Math.Min(
+            (int)BitOperations.RoundUpToPowerOf2((uint)(Screen.Height / SidesPerScreenHeight + 1)),
+            LongestSide
+        );
+        if (side != _side)
+            _pictures.Clear();
+
+        _side = side;
+        return _pictures[sprite].Texture;
+    }
 
     public void Sweep() => _pictures.Sweep();
 
@@ -39,7 +53,7 @@ internal sealed class Portraits : IDisposable
 
         using var noShadows = LightMap.Blank();
         using var vertices = Geometry.Triangles.Upload(sprite.Mesh);
-        var picture = new RenderTarget(Side, Side, hasDepth: true);
+        var picture = new RenderTarget(_side, _side, hasDepth: true);
         picture.BeginBlank();
 
         // The driver's first row is the bottom one, and the interface expects the top.
