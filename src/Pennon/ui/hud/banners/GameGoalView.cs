@@ -1,9 +1,8 @@
 using Pennon.Engine.Canvases;
-using VornUi.Abstracts;
 
 namespace Game.Ui.GameGoal;
 
-public sealed class GameGoalView(CanvasGroup canvasGroup) : UiView
+public sealed class GameGoalView(CanvasGroup canvasGroup) : ABannerView
 {
     /// <summary>Seconds from the match's start to the banner and its fanfare.</summary>
     public const float EntryDelay = 1f;
@@ -14,7 +13,7 @@ public sealed class GameGoalView(CanvasGroup canvasGroup) : UiView
     public void Display() => Show(SampleDelay);
 
     /// <param name="delay">Seconds until the banner starts to fade out.</param>
-    public void Show(float delay) => canvasGroup.Flash(EntryDelay, delay);
+    public void Show(float delay) => Flash(canvasGroup, EntryDelay, delay);
 
     protected override void OnCreate() => canvasGroup.Alpha = 0f;
 }

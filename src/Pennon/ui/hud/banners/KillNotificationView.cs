@@ -1,9 +1,8 @@
 using Pennon.Engine.Canvases;
-using VornUi.Abstracts;
 
 namespace Game.Ui.KillNotification;
 
-public sealed class KillNotificationView(CanvasGroup canvasGroup, UiText textTarget) : UiView
+public sealed class KillNotificationView(CanvasGroup canvasGroup, UiText textTarget) : ABannerView
 {
     private const float Delay = 1f;
 
@@ -16,7 +15,7 @@ public sealed class KillNotificationView(CanvasGroup canvasGroup, UiText textTar
     public void Show(float duration, string name)
     {
         textTarget.Text = name;
-        canvasGroup.Flash(Delay, Banner.DURATION_FADE_S + duration);
+        Flash(canvasGroup, Delay, DURATION_FADE_S + duration);
     }
 
     protected override void OnCreate() => canvasGroup.Alpha = 0f;

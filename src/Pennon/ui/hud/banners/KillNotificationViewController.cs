@@ -14,7 +14,7 @@ public sealed class KillNotificationViewController(GameContext game, IQueueHelpe
 {
     public const float DURATION_SHOW_S = 1.5f;
 
-    private const float CardSpacing = Banner.DURATION_FADE_S * 2.5f + DURATION_SHOW_S;
+    private const float CardSpacing = KillNotificationView.DURATION_FADE_S * 2.5f + DURATION_SHOW_S;
 
     public void Initialize()
     {

@@ -4,17 +4,15 @@ using Pennon.Engine.Tweening;
 namespace Game.Ui;
 
 /// <summary>A panel that springs open as it fades in, and folds flat as it fades out.</summary>
-public readonly record struct FoldingPanel(Transform Body, CanvasGroup Group)
+public readonly record struct FoldingPanel(Transform Body, CanvasGroup Group, float FadeDuration)
 {
-    public const float FadeDuration = 0.3f;
-
     public static Vector3 Folded => new(1f, 0f, 1f);
 
-    public void Open()
+    public void Open(Action? opened = null)
     {
         Group.Alpha = 0f;
         Body.TweenScale(Vector3.One, FadeDuration).Eased(Ease.BackOut);
-        Group.TweenAlpha(1f, FadeDuration);
+        Group.TweenAlpha(1f, FadeDuration).OnComplete(opened);
     }
 
     public void Close(Action closed)

@@ -12,16 +12,18 @@ public sealed class InfoPopupView(
     UiText textDescription
 ) : UiView
 {
+    public const float FADE_DURATION = 0.3f;
+
     public required UiButton ButtonComplete { get; init; }
 
-    private FoldingPanel Panel => new(body.Transform, canvasGroup);
+    private FoldingPanel Panel => new(body.Transform, canvasGroup, FADE_DURATION);
 
-    public void FadeIn(string caption, string description)
+    public void FadeIn(string caption, string description, Action? complete = null)
     {
         Panel.Finish();
         (textCaption.Text, textDescription.Text) = (caption, description);
         root.SetActive(true);
-        Panel.Open();
+        Panel.Open(complete);
     }
 
     // Hidden first, so that the callback may raise the next card.

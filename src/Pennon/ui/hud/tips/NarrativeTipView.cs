@@ -7,6 +7,8 @@ namespace Game.Ui.NarrativeTip;
 /// <summary>The strip that holds the tutorial's current instruction.</summary>
 public sealed class NarrativeTipView : UiView
 {
+    public const float FadeDuration = 0.3f;
+
     private const float TickStartScale = 0.2f;
     private const float TickPeakScale = 2f;
     private const float TickLeg = 0.25f;
@@ -18,7 +20,7 @@ public sealed class NarrativeTipView : UiView
     public required SceneObject TutorialRoot { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
 
-    private FoldingPanel Panel => new(TutorialRoot.Transform, CanvasGroup);
+    private FoldingPanel Panel => new(TutorialRoot.Transform, CanvasGroup, FadeDuration);
 
     public void FadeIn(string text)
     {
