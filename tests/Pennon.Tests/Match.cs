@@ -97,12 +97,7 @@ public sealed class Match : IDisposable
         return Clock.Time - start;
     }
 
-    /// <summary>Where a finger would land on the control with the role, if it can be reached.</summary>
-    public Vector2? PointOf(ControlRole role) =>
-        Touches
-            .Shortcuts.Where(shortcut => shortcut.Role == role)
-            .Select(shortcut => shortcut.FindTouchPoint())
-            .FirstOrDefault(point => point is not null);
+    public Vector2? PointOf(ControlRole role) => Touches.PointOf(role);
 
     public void Tap(ControlRole role) =>
         Tap(PointOf(role) ?? throw new InvalidOperationException($"No {role} control can be reached"));

@@ -68,7 +68,7 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
         // A resize moves the stick from under the finger.
         if (touches.HeldBy(finger) is null || Screen.Size != _screenSize)
         {
-            if (Reach(ControlRole.Move) is not { } origin)
+            if (touches.PointOf(ControlRole.Move) is not { } origin)
                 return;
             (_stickOrigin, _screenSize) = (origin, Screen.Size);
             touches.Press(finger, origin);
@@ -82,7 +82,7 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
     private void SwipePad(float seconds)
     {
         const int finger = (int)ControlRole.Look;
-        if (devices.MouseMotion == Vector2.Zero || Reach(ControlRole.Look) is not { } start)
+        if (devices.MouseMotion == Vector2.Zero || touches.PointOf(ControlRole.Look) is not { } start)
             return;
 
         // The view turns by the swipe times the frame's length. The same motion of the hand must turn it as far
@@ -96,7 +96,7 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
     private void HoldPeek()
     {
         const int finger = (int)ControlRole.Peek;
-        if (devices.Presses(Key.Tab) > 0 && Reach(ControlRole.Peek) is { } point)
+        if (devices.Presses(Key.Tab) > 0 && touches.PointOf(ControlRole.Peek) is { } point)
             touches.Press(finger, point);
         if (!devices.IsHeld(Key.Tab))
             touches.Lift(finger);
@@ -104,7 +104,7 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
 
     private void Tap(ControlRole role, int times)
     {
-        if (times == 0 || Reach(role) is not { } point)
+        if (times == 0 || touches.PointOf(role) is not { } point)
             return;
 
         for (var i = 0; i < times; i++)
@@ -123,15 +123,5 @@ internal sealed class KeyFingers(InputDevices devices, TouchScreen touches)
                 return true;
         }
         return false;
-    }
-
-    private Vector2? Reach(ControlRole role)
-    {
-        for (var i = 0; i < touches.Shortcuts.Count; i++)
-        {
-            if (touches.Shortcuts[i].Role == role && touches.Shortcuts[i].FindTouchPoint() is { } point)
-                return point;
-        }
-        return null;
     }
 }

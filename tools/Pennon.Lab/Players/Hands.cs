@@ -36,7 +36,7 @@ public sealed class Hands
     /// <summary>False when no such control is within a finger's reach.</summary>
     public bool Tap(ControlRole role)
     {
-        if (Find(role) is not { } point)
+        if (_touches.PointOf(role) is not { } point)
             return false;
         _touches.Tap(ButtonFinger, point);
         return true;
@@ -52,20 +52,9 @@ public sealed class Hands
     {
         if (_touches.HeldBy(finger) is not null)
             return true;
-        if (Find(role) is not { } point)
+        if (_touches.PointOf(role) is not { } point)
             return false;
         _touches.Press(finger, place = point);
         return true;
-    }
-
-    private Vector2? Find(ControlRole role)
-    {
-        var shortcuts = _touches.Shortcuts;
-        for (var i = 0; i < shortcuts.Count; i++)
-        {
-            if (shortcuts[i].Role == role && shortcuts[i].FindTouchPoint() is { } point)
-                return point;
-        }
-        return null;
     }
 }

@@ -131,10 +131,9 @@ internal sealed class MatchShots(Album album, GameContent content)
     private static void HoldStats(PilotedGame game)
     {
         var touches = game.Host.Runtime.Touches;
-        var button = touches.Shortcuts.First(shortcut => shortcut.Role == ControlRole.Peek);
         touches.Press(
             Finger,
-            button.FindTouchPoint() ?? throw new InvalidOperationException("The stats button is covered")
+            touches.PointOf(ControlRole.Peek) ?? throw new InvalidOperationException("The stats button is covered")
         );
         game.Play(SettleSeconds);
     }

@@ -85,6 +85,17 @@ public sealed class TouchScreen(CanvasStack canvases)
         return top;
     }
 
+    /// <summary>Where a finger would land on a control with the role, if one is within reach.</summary>
+    public Vector2? PointOf(ControlRole role)
+    {
+        foreach (var shortcut in ShownShortcuts)
+        {
+            if (shortcut.Role == role && shortcut.FindTouchPoint() is { } point)
+                return point;
+        }
+        return null;
+    }
+
     internal void Dispatch()
     {
         foreach (var (phase, pointer) in _pending)
