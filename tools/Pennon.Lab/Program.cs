@@ -24,10 +24,23 @@ internal static class Program
         {
             return lab.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception is ContentException or WindowException)
+        catch (Exception exception) when (IsFinding(exception))
         {
             Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine("To repeat it: ./lab " + string.Join(' ', arguments.Select(Quoted)));
             return 1;
         }
     }
+
+    /// <summary>Whether its message says all. Anything else is a fault of the lab's own, and keeps its stack.</summary>
+    private static bool IsFinding(Exception exception) =>
+        exception
+            is ContentException
+                or WindowException
+                or InvalidOperationException
+                or ArgumentException
+                or IOException
+                or UnauthorizedAccessException;
+
+    private static string Quoted(string word) => word.Contains(' ') ? $"'{word}'" : word;
 }

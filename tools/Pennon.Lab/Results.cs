@@ -12,7 +12,5 @@ internal static class Results
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string ToLine<T>(T result) => JsonSerializer.Serialize(result, Form);
-
-    public static void Print<T>(T result) => Console.WriteLine(ToLine(result));
+    public static void Print<T>(T result) => Console.WriteLine(JsonSerializer.Serialize(result, Form));
 }

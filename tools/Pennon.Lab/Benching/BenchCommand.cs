@@ -21,6 +21,8 @@ internal static class BenchCommand
             Description = "The built game whose start is timed",
             HelpName = "FILE",
             Required = true,
+            // The last one holds: the script adds its own to a command that is repeated.
+            AllowMultipleArgumentsPerToken = true,
         };
         var command = new Command("bench", "Measure the start, the next match, frames and memory")
         {

@@ -71,28 +71,13 @@ internal static class PlayCommand
         return command;
     }
 
-    private static int Run(ParseResult line)
+    private static void Run(ParseResult line)
     {
         var content = GameContent.Load(line.GetRequiredValue(LabOptions.Content));
         var scratch = line.GetValue(DataDir) is null ? Directory.CreateTempSubdirectory("pennon-lab-") : null;
         try
         {
             Play(line, content, line.GetValue(DataDir) ?? scratch!.FullName);
-            return 0;
-        }
-        catch (Exception exception)
-            when (exception
-                    is InvalidOperationException
-                        or ArgumentException
-                        or IOException
-                        or UnauthorizedAccessException
-            )
-        {
-            Console.Error.WriteLine(exception.Message);
-            Console.Error.WriteLine(
-                "To repeat it: ./lab " + string.Join(' ', line.Tokens.Select(token => Quoted(token.Value)))
-            );
-            return 1;
         }
         finally
         {
@@ -161,6 +146,4 @@ internal static class PlayCommand
         });
         return option;
     }
-
-    private static string Quoted(string word) => word.Contains(' ') ? $"'{word}'" : word;
 }
