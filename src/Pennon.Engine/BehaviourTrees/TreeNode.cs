@@ -17,6 +17,9 @@ public abstract class TreeNode
 
     public string Name { get; set; } = "";
 
+    /// <summary>For an editor that draws the tree. Without one a node gets the icon of its kind.</summary>
+    public virtual string? IconPath => null;
+
     protected internal BehaviourTree Tree { get; internal set; } = null!;
 
     public NodeStatus Update()

@@ -20,6 +20,8 @@ public abstract class ARepeatingComposite : Composite
 /// <summary>Goes on while its children succeed.</summary>
 public sealed class Repeater : ARepeatingComposite
 {
+    public override string IconPath => "ROOT/Editor/Icons/Tasks/RightArrow.png";
+
     protected override NodeStatus Run()
     {
         for (var i = 0; i < Children.Length; i++)
@@ -37,6 +39,8 @@ public sealed class Repeater : ARepeatingComposite
 /// <summary>Goes on while its children fail.</summary>
 public sealed class SelectorRepeater : ARepeatingComposite
 {
+    public override string IconPath => "ROOT/Editor/Icons/Tasks/LinearScale.png";
+
     protected override NodeStatus Run()
     {
         for (var i = 0; i < Children.Length; i++)

@@ -11,6 +11,8 @@ public abstract class AWaitWithProvider(ITimeProvider timeProvider) : ActionTask
     /// <summary>Runs at every update that goes on waiting.</summary>
     public Action? ContinueLogic { get; init; }
 
+    public override string IconPath => "ROOT/Editor/Icons/Tasks/Hourglass.png";
+
     protected void WaitFor(float delay) => _endTime = timeProvider.Time + delay;
 
     protected sealed override NodeStatus OnUpdate()
