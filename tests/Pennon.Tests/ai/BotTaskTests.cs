@@ -1,4 +1,6 @@
 using Db.Ai;
+using Db.Ai.Impl;
+using Db.Heroes;
 using Game.Ai;
 using Game.Ai.Impls;
 using Game.Services.Teammates;
@@ -105,14 +107,84 @@ public sealed class BotTaskTests
         Assert.InRange(Vector3.Distance(beside!.Value, carrier.Position), 0, 1.5f);
     }
 
-    private static NodeStatus Run(Hero bot, string task)
+    [Theory]
+    [InlineData(EHeroType.Warrior, 15, 1)]
+    [InlineData(EHeroType.Archer, 5, 25)]
+    public void A_bots_weapon_decides_how_well_it_aims_and_how_near_it_goes(EHeroType type, float angle, float stopSqr)
+    {
+        using var match = Match.Start(hero: type);
+        var (hero, enemy) = (match.Player, match.Enemies[0]);
+        var toEnemy = enemy.Position - hero.Position;
+
+        NodeStatus FocusFrom(float degreesOff)
+        {
+            hero.Entity.ReplaceTarget(enemy.Entity.uid.Value);
+            hero.Entity.ReplaceLookDirection(Quaternion.Euler(0, degreesOff, 0) * toEnemy.Normalized);
+            return Run(hero, FOCUS_ON_TARGET);
+        }
+
+        Assert.Equal((NodeStatus.Continue, NodeStatus.Success), (FocusFrom(angle + 1), FocusFrom(angle - 1)));
+        Run(hero, SET_MOVE_TARGET_TO_ATTACK_DISTANCE);
+        Assert.Equal(stopSqr, hero.Entity.moveTarget.StopDistanceSqr);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 9, 1)]
+    [InlineData(false, 1, 1)]
+    public void An_escort_keeps_to_an_enemy_who_is_after_the_carrier_unless_the_next_is_nearer(
+        bool isAfterCarrier,
+        float distanceSqr,
+        int target
+    )
+    {
+        using var match = Match.Start();
+        var (carrier, escort, enemies) = (match.Friends[0], match.Friends[1], match.Enemies);
+        carrier.Take(match.RedFlag);
+        enemies[0].Entity.ReplaceTarget((isAfterCarrier ? carrier : escort).Entity.uid.Value);
+        escort.Entity.ReplaceEnemies([new(enemies[0].Entity, distanceSqr), new(enemies[1].Entity, 4)]);
+
+        Assert.Equal(NodeStatus.Success, Run(escort, ENEMY_TARGET_ON_TEAMMATE_WITH_OPPOSITE_FLAG));
+        Assert.Equal(enemies[target].Entity.uid.Value, escort.Entity.target.Uid);
+    }
+
+    [Fact]
+    public void A_random_wait_draws_one_to_three_seconds_anew_at_each_start()
+    {
+        using var match = Match.Start();
+        var wait = Build(match.Enemies[0], WAIT_RANDOM_TIME);
+
+        var waits = Enumerable
+            .Range(0, 5)
+            .Select(_ => match.WaitUntil(() => wait.Tick() == NodeStatus.Success))
+            .ToList();
+
+        Assert.All(waits, seconds => Assert.InRange(seconds, 1, 3 + GameHost.Frame));
+        Assert.True(waits.Max() - waits.Min() > 0.1f);
+    }
+
+    [Fact]
+    public void An_unknown_task_and_a_hero_type_without_trees_are_errors_that_name_them()
+    {
+        using var match = Match.Start();
+
+        Assert.Equal(
+            "[TaskBuildersLibrary] No task builder with name take a nap",
+            Assert.Throws<Exception>(() => Build(match.Enemies[0], "take_a_nap")).Message
+        );
+        Assert.Equal(
+            "[AiBTreeSettingsBase] No fsm settings for enemy type Monk",
+            Assert.Throws<Exception>(() => new AiBTreeSettingsBase([]).Get(EHeroType.Monk)).Message
+        );
+    }
+
+    private static NodeStatus Run(Hero bot, string task) => Build(bot, task).Tick();
+
+    private static BehaviourTree Build(Hero bot, string task)
     {
         var builder = new BehaviourTreeBuilder();
-        ((BehaviourTreeFactory)Match.Resolve<IBehaviourTreeFactory>()).BuildTree(
-            builder,
-            new BTreeTask(task, null),
-            bot.Entity
-        );
-        return builder.Build().Tick();
+        var factory = (BehaviourTreeFactory)Match.Resolve<IBehaviourTreeFactory>();
+        factory.BuildTree(builder, new BTreeTask(task, null), bot.Entity);
+        return builder.Build();
     }
 }
