@@ -1,4 +1,5 @@
 using Pennon.Engine.Graphics;
+using Templates.Ui;
 
 namespace Templates.Maps;
 
@@ -13,9 +14,6 @@ internal sealed class SceneryBuilder(MapPlan plan)
 
     /// <summary>Hills are drawn with coarse facets: a prop on one is sunk by this share of the height, not to float.</summary>
     private const float HillSinking = 0.06f;
-
-    private static readonly Color Blue = Color.Hex(0x2F78F5);
-    private static readonly Color Red = Color.Hex(0xEE3B36);
 
     private readonly Land _land = new(plan);
     private readonly Dictionary<(PaintedProp, bool IsBlue), Mesh[]> _meshes = [];
@@ -68,7 +66,10 @@ internal sealed class SceneryBuilder(MapPlan plan)
         if (_meshes.TryGetValue((paint, isBlue), out var meshes))
             return meshes;
 
-        var palette = new Dictionary<string, Color>(paint.Palette) { [TeamColour] = isBlue ? Blue : Red };
+        var palette = new Dictionary<string, Color>(paint.Palette)
+        {
+            [TeamColour] = (isBlue ? Theme.Blue : Theme.Red).Colour,
+        };
         return _meshes[(paint, isBlue)] = [.. paint.Prop.Looks.Select(look => PropMeshes.Of(look, palette))];
     }
 }

@@ -1,3 +1,4 @@
+using Game.Utils;
 using VornUi.Abstracts;
 
 namespace Game.Ui.DamageIndicator;
@@ -5,7 +6,5 @@ namespace Game.Ui.DamageIndicator;
 public sealed class DamageIndicatorViewController : UiController<DamageIndicatorView>, IDamageIndicatorViewController
 {
     public void AddTakeDamage(Vector3 playerLookDirection, Vector3 damageDirection) =>
-        View.TakeDamage(Vector2.SignedAngle(FromAbove(playerLookDirection), -FromAbove(damageDirection)));
-
-    private static Vector2 FromAbove(Vector3 direction) => new(direction.X, direction.Z);
+        View.TakeDamage(Vector2.SignedAngle(playerLookDirection.To2D(), -damageDirection.To2D()));
 }
