@@ -67,13 +67,13 @@ public static class WorldTemplates
     {
         var model = models.Get(projectile["model"]);
         var trail = Trail(projectile);
-        return Linked(name, Dress, _ => new ProjectileView());
-
-        void Dress(SceneObject self)
-        {
-            self.Add(new MeshRenderer(model.Mesh) { CastsShadow = false });
-            trail.ForEach(style => self.Add(new ParticleEmitter(style) { PlaysOnEnable = true }));
-        }
+        return Linked(
+            name,
+            self => self.Add(new MeshRenderer(model.Mesh) { CastsShadow = false }),
+            self => new ProjectileView([
+                .. trail.Select(style => self.Add(new ParticleEmitter(style) { PlaysOnEnable = true })),
+            ])
+        );
     }
 
     private static Template Guide(string name, ContentNode guidance)

@@ -4,6 +4,7 @@ using Db.Heroes.Weapons;
 using Game.Animations;
 using Game.Models.Weapon.Projectile;
 using Game.Utils.Raycast;
+using Pennon.Engine.Particles;
 using Pennon.Engine.Physics;
 
 namespace Pennon.Tests.Views;
@@ -56,6 +57,25 @@ public sealed class ViewTests : IDisposable
             Assert.Equal(Vector3.Down * 1000, view.Transform.Position);
             Assert.Same(view, Match.Resolve<IProjectileRepository>().GetProjectile(EProjectileType.Arrow));
         }
+    }
+
+    [Fact]
+    public void A_trail_neither_rises_from_the_pool_nor_follows_its_projectile_back_there()
+    {
+        var view = Match.Resolve<IProjectileRepository>().GetProjectile(EProjectileType.Arrow);
+        var (trail, entity) = (view.Object.Get<ParticleEmitter>(), _match.Game.CreateEntity());
+        List<Particle> particles = [];
+        entity.AddPosition(Vector3.One);
+
+        view.Link(entity, _match.Game);
+        _match.Step(3);
+        trail.Collect(particles);
+        entity.Destroy();
+        _match.Step(3);
+        trail.Collect(particles);
+
+        Assert.NotEmpty(particles);
+        Assert.All(particles, particle => Assert.Equal(1, particle.Position.Y, 0.1f));
     }
 
     [Fact]
