@@ -36,8 +36,12 @@ public sealed class ProjectileService(GameContext game, IPlayerCameraHolder play
             if (game.GetEntityWithEngineInstanceId(hit.Collider.Object.InstanceId) == shooter)
                 continue;
 
+            // The camera lets a post pass between it and the hero, and the shot must not fly back to that.
+            var flight = hit.Point - spawnPoint;
+            if (Vector3.Dot(flight, aim.Direction) <= 0)
+                continue;
+
             hitPoint = hit.Point;
-            var flight = hitPoint - spawnPoint;
             return (flight.LengthSquared(), Quaternion.LookRotation(flight));
         }
 

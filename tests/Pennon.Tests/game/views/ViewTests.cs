@@ -87,6 +87,8 @@ public sealed class ViewTests : IDisposable
         var sky = new Vector3(0, 100, 0);
         PutBox(sky + Vector3.Down * 0.5f, new Vector3(20, 1, 20));
         PutBox(sky + Vector3.Forward * 8, new Vector3(20, 20, 2));
+        var postBehindThePlayer = sky + new Vector3(0.45f, 1.5f, -1.5f);
+        PutBox(postBehindThePlayer, new Vector3(0.3f, 3, 0.3f));
         _match.Player.PlaceAt(sky, facing: sky + Vector3.Forward);
 
         var (botReach, botRotation) = aim.CalculateProjectileRotationWithNoTarget(bot.Entity, bot.Position, out _);
