@@ -1,10 +1,11 @@
 namespace Pennon.Engine;
 
+/// <summary>What the game runs on. Only the handsets have fixed identifiers.</summary>
 public enum Platform
 {
-    MacEditor = 0,
-    Desktop = 1,
-    WindowsEditor = 7,
+    Desktop,
+    WindowsEditor,
+    MacEditor,
     IPhonePlayer = 8,
     AndroidPlayer = 11,
 }

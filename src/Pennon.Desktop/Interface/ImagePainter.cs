@@ -13,7 +13,7 @@ internal sealed class ImagePainter(QuadBatch batch, Portraits portraits)
     private const int MostFields = 64;
 
     private readonly Typeface _icons = new("Icons.ttf");
-    private readonly Dictionary<(Shape, int Width, int Height), DistanceField> _fields = [];
+    private readonly Dictionary<(PolygonShape, int Width, int Height), DistanceField> _fields = [];
 
     /// <param name="canvasScale">The canvas's pixels to a unit, which unlike the image's own do not pulse.</param>
     public void Draw(in Placement placement, Rect area, UiImage image, float canvasScale)
@@ -21,11 +21,7 @@ internal sealed class ImagePainter(QuadBatch batch, Portraits portraits)
         if (image.FillAmount == 0f || area.Width <= 0f || area.Height <= 0f)
             return;
 
-        var filled = area.Width * image.FillAmount;
-        (float, float)? crop =
-            image.FillAmount == 1f ? null
-            : image.FillsFromRight ? (area.Max.X - filled, float.MaxValue)
-            : (float.MinValue, area.X + filled);
+        (float, float)? crop = image.FillAmount == 1f ? null : (float.MinValue, area.X + area.Width * image.FillAmount);
 
         if (image.Shadow is { } shadow)
         {
@@ -66,15 +62,15 @@ internal sealed class ImagePainter(QuadBatch batch, Portraits portraits)
                 var size = glyph.Ink.Size * MathF.Min(area.Width, area.Height) / Longer(glyph.Ink.Size);
                 batch.Figure(placement, new Rect(area.Centre - size / 2f, size), glyph.Field, paint);
                 break;
-            case ArcShape or PolygonShape:
-                batch.Figure(placement, area, FieldOf(shape, area.Size * scale), paint);
+            case PolygonShape polygon:
+                batch.Figure(placement, area, FieldOf(polygon, area.Size * scale), paint);
                 break;
         }
     }
 
     private static float Longer(Vector2 size) => MathF.Max(size.X, size.Y);
 
-    private DistanceField FieldOf(Shape shape, Vector2 pixels)
+    private DistanceField FieldOf(PolygonShape shape, Vector2 pixels)
     {
         var side = MathF.Min(MathF.Ceiling(Longer(pixels) / FieldStep) * FieldStep, LargestField);
         var size = Vector2.Max(Vector2.Round(pixels * side / Longer(pixels)), Vector2.One);

@@ -16,8 +16,6 @@ public class MemoryPool<T>(PoolSettings<T> settings) : IMemoryPool<T>, IDisposab
 {
     private readonly Stack<T> _idle = [];
 
-    public int IdleCount => _idle.Count;
-
     public T Spawn()
     {
         var item = _idle.TryPop(out var idle) ? idle : Create();

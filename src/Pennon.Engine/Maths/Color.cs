@@ -7,22 +7,21 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 {
     public static Color White => new(1f, 1f, 1f);
     public static Color Black => new(0f, 0f, 0f);
-    public static Color Clear => default;
 
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static bool TryParse(ReadOnlySpan<char> text, out Color color)
+    public static bool TryParse(ReadOnlySpan<char> text, out Color colour)
     {
-        color = default;
+        colour = default;
         if (text is not ['#', .. { Length: 6 or 8 } digits])
             return false;
         if (!uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits))
             return false;
 
-        color = digits.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 0xFF) / 255f);
+        colour = digits.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 0xFF) / 255f);
         return true;
     }
 

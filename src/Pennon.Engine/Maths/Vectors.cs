@@ -35,8 +35,6 @@ public static class Vectors
     {
         public Vector2 Normalized => vector.Length() is > TinyLength and var length ? vector / length : Vector2.Zero;
 
-        public static float Angle(Vector2 from, Vector2 to) => Vector3.Angle(new(from, 0f), new(to, 0f));
-
         /// <summary>Positive counter-clockwise; opposite vectors give 180.</summary>
         public static float SignedAngle(Vector2 from, Vector2 to) =>
             Vector3.SignedAngle(new(from, 0f), new(to, 0f), Vector3.UnitZ);

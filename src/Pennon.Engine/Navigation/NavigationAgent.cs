@@ -12,6 +12,11 @@ public sealed class NavigationAgent : Component
     /// <summary>Each second, all but e to the minus this of a turn is made, so that it eases out.</summary>
     private const float TurnRate = 12;
 
+    /// <summary>In degrees a second.</summary>
+    private const float MaxTurnSpeed = 600;
+
+    private const float Acceleration = 30;
+
     private readonly NavigationWorld _world = Runtime.Current.Navigation;
     private readonly Route _route = new();
     private NavigationGround? _ground;
@@ -22,11 +27,6 @@ public sealed class NavigationAgent : Component
     private bool _skipsTurn;
 
     public float Speed { get; set; } = 3.5f;
-
-    public float Acceleration { get; init; } = 30;
-
-    /// <summary>In degrees a second.</summary>
-    public float MaxTurnSpeed { get; init; } = 600;
 
     public float Radius { get; init; } = 0.25f;
 

@@ -15,9 +15,6 @@ public sealed class SceneManager
 
     internal SceneManager() => Active = Lasting;
 
-    /// <summary>Raised when what the unloaded scenes used can be let go. Hosts free their copies then.</summary>
-    public event Action? ReleasingAssets;
-
     /// <summary>Holds what outlives every scene.</summary>
     public Scene Lasting { get; } = new("Lasting");
 
@@ -33,7 +30,9 @@ public sealed class SceneManager
 
     public SceneOperation UnloadAsync(string name) => Enqueue(() => Unload(GetOpen(name)));
 
-    public SceneOperation ReleaseUnusedAssets() => Enqueue(() => ReleasingAssets?.Invoke());
+    /// <summary>Assets are ordinary objects, so this only offers the collector a good moment.</summary>
+    public SceneOperation ReleaseUnusedAssets() =>
+        Enqueue(static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized));
 
     public void Load(string name, LoadMode mode)
     {
@@ -42,7 +41,6 @@ public sealed class SceneManager
         if (mode == LoadMode.Single)
         {
             UnloadAll();
-            ReleasingAssets?.Invoke();
             Active = scene;
         }
 

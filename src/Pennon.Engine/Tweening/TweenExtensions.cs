@@ -23,26 +23,6 @@ public static class TweenExtensions
     public static ValueTween TweenLocalPosition(this Transform target, Vector3 end, float duration) =>
         Vector(target, static t => t.LocalPosition, static (t, position) => t.LocalPosition = position, end, duration);
 
-    /// <summary>Moves along the world's x axis alone.</summary>
-    public static ValueTween TweenPositionX(this Transform target, float end, float duration) =>
-        ValueTween.To(
-            target,
-            static t => t.Position.X,
-            static (t, x) => t.Position = t.Position with { X = x },
-            end,
-            duration
-        );
-
-    /// <summary>Moves along the world's y axis alone.</summary>
-    public static ValueTween TweenPositionY(this Transform target, float end, float duration) =>
-        ValueTween.To(
-            target,
-            static t => t.Position.Y,
-            static (t, y) => t.Position = t.Position with { Y = y },
-            end,
-            duration
-        );
-
     public static ValueTween TweenAnchoredPosition(this RectTransform target, Vector2 end, float duration) =>
         new ValueTween<RectTransform, Vector2>(
             target.Object,

@@ -3,30 +3,13 @@ using Pennon.Engine.Canvases;
 
 namespace Pennon.Desktop.Interface.Fields;
 
-/// <summary>Signed distances to the shapes that the shader cannot work out, from points about their centre.</summary>
+/// <summary>Signed distances to polygons, which the shader cannot work out, from points about their centre.</summary>
 internal static class Outlines
 {
-    public static Func<Vector2, float> Of(Shape shape, Vector2 size)
+    public static Func<Vector2, float> Of(PolygonShape shape, Vector2 size)
     {
-        if (shape is ArcShape arc)
-            return point => ToArc(point, arc, MathF.Min(size.X, size.Y) / 2f);
-
-        var corners = Array.ConvertAll(((PolygonShape)shape).Corners, corner => (corner - Anchor.Centre) * size);
+        var corners = Array.ConvertAll(shape.Corners, corner => (corner - Anchor.Centre) * size);
         return point => ToPolygon(point, corners);
-    }
-
-    private static float ToArc(Vector2 point, ArcShape arc, float radius)
-    {
-        point.X = MathF.Abs(point.X);
-        var halfSweep = arc.Sweep / 2f * Scalar.DegToRad;
-        var hole = radius * (1f - arc.Thickness);
-        var end = new Vector2(MathF.Sin(halfSweep), MathF.Cos(halfSweep));
-        var toEnd = MathF.Sqrt(SquaredToSegment(point, end * hole, end * radius));
-        if (MathF.Atan2(point.X, point.Y) > halfSweep)
-            return toEnd;
-
-        var toRing = MathF.Max(point.Length() - radius, hole - point.Length());
-        return halfSweep < MathF.PI ? MathF.Max(toRing, -toEnd) : toRing;
     }
 
     // Asked once for every texel, before the first picture: there is no time to warm up.

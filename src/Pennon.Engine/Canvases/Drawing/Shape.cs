@@ -12,12 +12,6 @@ public abstract record Shape
 
     public static Shape Ring(float thickness) => new RingShape(thickness);
 
-    /// <summary>
-    /// A piece of a ring, <paramref name="sweep"/> degrees wide about straight up; turn the object to aim it.
-    /// Its thickness is a share of the radius, so 1 makes a wedge.
-    /// </summary>
-    public static Shape Arc(float sweep, float thickness) => new ArcShape(sweep, thickness);
-
     /// <summary>Corners run from (0, 0), the rectangle's lower left, to (1, 1).</summary>
     public static Shape Polygon(params Vector2[] corners) => new PolygonShape(corners);
 
@@ -28,8 +22,6 @@ public abstract record Shape
 public sealed record PanelShape(float CornerRadius) : Shape;
 
 public sealed record RingShape(float Thickness) : Shape;
-
-public sealed record ArcShape(float Sweep, float Thickness) : Shape;
 
 public sealed record IconShape(Icon Icon) : Shape;
 

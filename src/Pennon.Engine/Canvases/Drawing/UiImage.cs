@@ -24,6 +24,4 @@ public sealed class UiImage : Graphic
         get;
         set => field = value > 0f ? MathF.Min(value, 1f) : 0f;
     } = 1f;
-
-    public bool FillsFromRight { get; set; }
 }
