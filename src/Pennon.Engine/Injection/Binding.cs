@@ -47,7 +47,7 @@ public sealed class Binding
 
     public Binding AsSingle() => With(() => IsTransient = false);
 
-    /// <summary>A new instance for every consumer.</summary>
+    /// <summary>A new instance for every consumer, who owns it: the context neither ticks nor disposes that one.</summary>
     public Binding AsTransient() => With(() => IsTransient = true);
 
     /// <summary>Created when the context is built rather than on first use.</summary>

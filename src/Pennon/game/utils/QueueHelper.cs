@@ -2,7 +2,7 @@ using R3;
 
 namespace Game.Utils.Queue.Impl;
 
-public sealed class QueueHelper : IQueueHelper, IDisposable
+public sealed class QueueHelper : IQueueHelper
 {
     private readonly Queue<Action> _queue = [];
     private readonly Queue<Action> _queueCondition = [];
@@ -32,8 +32,6 @@ public sealed class QueueHelper : IQueueHelper, IDisposable
         Stop(ref _timer);
         Stop(ref _conditionUpdater);
     }
-
-    public void Dispose() => Reset();
 
     private static void Stop(ref IDisposable? subscription)
     {

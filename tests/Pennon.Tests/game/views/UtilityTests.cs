@@ -25,7 +25,7 @@ public sealed class UtilityTests
     public void Queued_actions_run_at_the_pace_of_the_first_and_held_ones_once_they_may()
     {
         using var runtime = new Runtime();
-        using var queue = new QueueHelper();
+        var queue = new QueueHelper();
         List<int> seconds = [];
         void Note() => seconds.Add((int)MathF.Round(Clock.Time));
 
