@@ -1,6 +1,7 @@
 using Core.Utils;
 using Ecs.Utils;
 using Game.Utils.Raycast;
+using Pennon.Engine.Physics;
 
 namespace Game.Services.Detect.Impl;
 
@@ -17,14 +18,11 @@ public sealed class DetectTargetService(
         if (game.playerEntity is not { } player)
             return false;
 
-        var isLookOnTarget =
-            IsLookOnObject(position, lookDirection, distance, LayerMasks.InteractableAndAi, out var hit)
-            && !HasObstacles(position, hit, distance);
-        if (isLookOnTarget)
-            AddFocusing(player, hit.Transform);
-        else
-            RemoveFocusing();
-        return isLookOnTarget;
+        if (LookAtTarget(player, position, lookDirection, distance))
+            return true;
+
+        RemoveFocusing();
+        return false;
     }
 
     public void RemoveFocusing()
@@ -36,6 +34,19 @@ public sealed class DetectTargetService(
         if (game.playerEntity is { hasTarget: true } player)
             player.RemoveTarget();
     }
+
+    private bool LookAtTarget(GameEntity player, Vector3 position, Vector3 lookDirection, float distance)
+    {
+        if (!IsLookOnTargetObject(position, lookDirection, distance, out var hit))
+            return false;
+
+        AddFocusing(player, hit.Transform);
+        return true;
+    }
+
+    private bool IsLookOnTargetObject(Vector3 position, Vector3 lookDirection, float distance, out CastHit hit) =>
+        IsLookOnObject(position, lookDirection, distance, LayerMasks.InteractableAndAi, out hit)
+        && !HasObstacles(position, hit, distance);
 
     private void AddFocusing(GameEntity player, Transform transform)
     {
