@@ -47,11 +47,3 @@ public class SystemList : IInitializeSystem, IExecuteSystem, ICleanupSystem, ITe
         }
     }
 }
-
-/// <summary>The systems of one feature. Its name is for the reader of the code that builds it.</summary>
-public class Feature : SystemList
-{
-    public Feature() { }
-
-    public Feature(string name) { }
-}

@@ -48,11 +48,3 @@ public sealed class Shortcut(ControlRole role) : CanvasElement
         return Runtime.Current.Touches.Pick(point) == Object ? point : null;
     }
 }
-
-/// <summary>Asks the host for a free cursor for as long as its object is shown.</summary>
-public sealed class FreeCursor : Component
-{
-    protected override void OnEnable() => Runtime.Current.Touches.CursorRequests++;
-
-    protected override void OnDisable() => Runtime.Current.Touches.CursorRequests--;
-}
