@@ -1,3 +1,4 @@
+using Game.SceneLoading.Processors;
 using VornUtils.SceneLoadingProcessor.Impls;
 
 namespace Pennon.Tests.Services;
@@ -27,5 +28,15 @@ public sealed class LoadingTests : EngineTest
 
         Step();
         Assert.Single(scenes.Open);
+    }
+
+    [Fact]
+    public void A_context_that_is_missing_stops_the_queue_with_its_name()
+    {
+        var queue = new LoadingProcessor().AddProcess(new RunContextProcess("Nowhere"));
+
+        var error = Assert.Throws<InvalidOperationException>(queue.DoProcess);
+
+        Assert.Equal("[RunContextProcess] Cannot find context with name: Nowhere", error.Message);
     }
 }

@@ -61,6 +61,21 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_lifts_a_hero_who_has_left_the_ground_and_ends_when_it_lands()
+    {
+        var player = _match.Player;
+        var height = player.PlaceAt(Lane.In(_match).At(3f) + Vector3.Up * 3f).Y;
+        Assert.True(height > 1f);
+
+        player.Entity.AddJumpTime(0f);
+        _match.Step(2);
+        Assert.True(player.Position.Y > height);
+
+        _match.WaitUntil(() => !player.Entity.hasJumpTime);
+        Assert.Equal(0f, player.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void A_drag_turns_hero_and_camera_alike_and_pitches_the_camera_alone_within_its_range()
     {
         var limits = Match.Resolve<ICameraBase>().Settings;

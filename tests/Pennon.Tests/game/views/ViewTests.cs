@@ -145,6 +145,38 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void The_player_is_on_a_floor_only_while_one_lies_below()
+    {
+        var casts = Match.Resolve<IRayCastProvider>();
+        var sky = new Vector3(0, 100, 0);
+        PutBox(sky + Vector3.Down * 0.5f, new Vector3(4, 1, 4)).Object.Layer = LayerTable.NameToLayer("Floor");
+        Assert.False(casts.IsPlayerStayOnFloorLayer());
+
+        _match.Player.PlaceAt(sky);
+
+        Assert.True(casts.IsPlayerStayOnFloorLayer());
+    }
+
+    [Fact]
+    public void The_camera_queries_name_what_lies_before_the_camera_and_nothing_on_other_layers()
+    {
+        var casts = Match.Resolve<IRayCastProvider>();
+        var (sky, walls) = (new Vector3(0, 100, 0), LayerTable.GetMask("Collider"));
+        PutBox(sky + Vector3.Down * 0.5f, new Vector3(20, 1, 20));
+        var ahead = PutBox(sky + Vector3.Right * 5, new Vector3(2, 20, 20)).Object.InstanceId;
+        var toTheLeft = PutBox(sky + Vector3.Forward * 5, new Vector3(20, 20, 2)).Object.InstanceId;
+        _match.Player.PlaceAt(sky, facing: sky + Vector3.Right);
+
+        Assert.Equal(4, casts.GetHitPoint(walls, out var normal, out _, out var id).X, 0.01f);
+        Assert.Equal((-Vector3.Right, ahead), (normal, id));
+        Assert.True(casts.GetHitObject(-Vector3.Right, walls, 10, out _, out id));
+        Assert.Equal(toTheLeft, id);
+
+        Assert.Equal((Vector3.Zero, 0), (casts.GetHitPoint(LayerTable.GetMask("Floor"), out _, out _, out id), id));
+        Assert.Equal((false, 0), (casts.GetHitObject(-Vector3.Right, walls, 1, out _, out id), id));
+    }
+
+    [Fact]
     public void Quick_attacks_count_through_a_combo_and_a_pause_starts_it_over()
     {
         var player = _match.Player;
