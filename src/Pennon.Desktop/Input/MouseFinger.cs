@@ -10,6 +10,13 @@ internal sealed class MouseFinger(Runtime runtime)
 
     private Vector2 _lastPosition;
 
+    /// <summary>A debug tool that captured the cursor stops with the match, and could never let it go again.</summary>
+    public void FreeCursorIfWanted()
+    {
+        if (runtime.Touches.WantsFreeCursor)
+            (runtime.Devices.CursorLocked, runtime.Devices.CursorVisible) = (false, true);
+    }
+
     public void Update()
     {
         var (devices, touches) = (runtime.Devices, runtime.Touches);

@@ -67,6 +67,8 @@ public sealed class GameLoop : IDisposable
         _mouseFinger.Update();
         if (_window.KeysWorkControls)
             _keyFingers.Update(seconds);
+        else
+            _mouseFinger.FreeCursorIfWanted();
 
         _runtime.Step(seconds);
         _devices.ApplyCursor();

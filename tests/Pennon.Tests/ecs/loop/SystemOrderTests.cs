@@ -24,6 +24,7 @@ public sealed class SystemOrderTests
     [Theory]
     [InlineData(EMatchMode.CaptureTheFlag, false)]
     [InlineData(EMatchMode.CtfTutorial, false)]
+    [InlineData(EMatchMode.CtfTutorial, true)]
     public void The_systems_stand_in_their_order_less_those_of_other_modes_and_builds(EMatchMode mode, bool isDebug)
     {
         using var match = Match.Start(
