@@ -1,7 +1,7 @@
 namespace Pennon.Engine.Audio;
 
 /// <summary>A sound by name. It holds no samples: only a host with speakers asks for those.</summary>
-public sealed class AudioClip(string name, Func<Waveform> synthesise)
+public sealed class AudioClip(string name, Func<Waveform> synthesise) : INamed
 {
     public string Name => name;
 

@@ -3,7 +3,7 @@ using Pennon.Engine.Frames;
 namespace Pennon.Engine.Scenes;
 
 /// <summary>One trait of a scene object. No hook is called before the object is in a scene.</summary>
-public abstract class Component
+public abstract class Component : INamed
 {
     private List<IDisposable>? _owned;
     private bool _isCreated;
@@ -25,6 +25,8 @@ public abstract class Component
             Refresh();
         }
     } = true;
+
+    string INamed.Name => Object.Name;
 
     /// <summary>Starts a routine that ends with this component.</summary>
     public void StartRoutine(IEnumerator<FramePoint> steps) => Own(Routine.Start(steps));

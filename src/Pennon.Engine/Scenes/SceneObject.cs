@@ -6,7 +6,7 @@ namespace Pennon.Engine.Scenes;
 /// A named place in a scene that holds components and children. A new object is inert, so that a template can
 /// wire it in any order; it wakes when it is added to a scene, or under an object that is in one.
 /// </summary>
-public sealed class SceneObject
+public sealed class SceneObject : INamed
 {
     private static int _lastId;
 

@@ -1,7 +1,7 @@
 namespace Pennon.Engine.Scenes;
 
 /// <summary>A recipe for an object with its components and children. Every instance is built anew.</summary>
-public class Template(string name, Func<SceneObject> build)
+public class Template(string name, Func<SceneObject> build) : INamed
 {
     public string Name { get; } = name;
 
