@@ -9,6 +9,9 @@ public static class App
     public static Platform Platform => Runtime.Current.Host.Platform;
     public static CultureInfo Language => Runtime.Current.Host.Language;
 
+    /// <summary>The folder of the player's files, if the host keeps any.</summary>
+    public static string? DataPath => Runtime.Current.Host.DataFolder?.Path;
+
     /// <summary>A random value, made once for the installation.</summary>
     public static string DeviceId => Runtime.Current.DeviceId;
 
