@@ -50,6 +50,7 @@ internal static class Program
                 DataFolder = data,
                 ScreenWidth = GameWindow.Width,
                 ScreenHeight = GameWindow.Height,
+                OpenUrl = Links.Open,
             }
         );
         Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Driver.Name}");

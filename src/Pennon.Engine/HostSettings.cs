@@ -19,6 +19,12 @@ public sealed record HostSettings
     public Platform Platform { get; init; } = Platform.Desktop;
     public CultureInfo Language { get; init; } = CultureInfo.CurrentUICulture;
 
+    /// <summary>Whether the device is on a network. Without this the system is asked.</summary>
+    public Func<bool>? IsOnline { get; init; }
+
+    /// <summary>How long a download may take, in real time.</summary>
+    public TimeSpan WebTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>Hands a link to the system.</summary>
     public Action<string>? OpenUrl { get; init; }
 

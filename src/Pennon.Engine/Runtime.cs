@@ -10,6 +10,7 @@ using Pennon.Engine.Navigation;
 using Pennon.Engine.Physics;
 using Pennon.Engine.Storage;
 using Pennon.Engine.Tweening;
+using Pennon.Engine.Web;
 using R3;
 
 namespace Pennon.Engine;
@@ -18,6 +19,7 @@ namespace Pennon.Engine;
 public sealed class Runtime : IDisposable
 {
     private readonly Timers _timers;
+    private WebAccess? _web;
 
     public Runtime(HostSettings? host = null)
     {
@@ -52,6 +54,8 @@ public sealed class Runtime : IDisposable
     public PersistentStore Store { get; }
 
     public EventFile Events { get; }
+
+    public WebAccess Web => _web ??= new WebAccess(Host);
 
     public AudioSystem Audio { get; } = new();
 
@@ -139,6 +143,7 @@ public sealed class Runtime : IDisposable
 
         Scenes.Shut();
         Store.Save();
+        _web?.Dispose();
         CurrentOrNone = null;
     }
 }

@@ -27,7 +27,7 @@ public static class PennonGame
         FingerLayouts.Register();
 
         var project = SceneContext.RunProject(
-            new ProjectInstaller(),
+            new ProjectInstaller(content.Settings.Web),
             new ProjectPrefabsInstaller(content),
             new ProjectUiPrefabsInstaller(StartUpScreens.ProjectCanvas, StartUpScreens.Loading),
             new UiInstaller(),

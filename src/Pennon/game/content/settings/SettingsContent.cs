@@ -11,7 +11,8 @@ public sealed record SettingsContent(
     IBuildSetting Build,
     ICameraBase Camera,
     IDefaultGameSettingsBase Defaults,
-    ICaptureTheFlagSettingsBase CaptureTheFlag
+    ICaptureTheFlagSettingsBase CaptureTheFlag,
+    WebAddresses Web
 )
 {
     public static SettingsContent Load(ContentFolder content) =>
@@ -21,9 +22,21 @@ public sealed record SettingsContent(
                 new BuildSetting(root["buildType"].Enum<BuildType>()),
                 new ScriptableCameraBase(ReadCamera(root["camera"])),
                 new DefaultGameSettingsBase(ReadDefaults(root["playerDefaults"])),
-                new CaptureTheFlagSettingsBase(ReadRules(root["captureTheFlag"]))
+                new CaptureTheFlagSettingsBase(ReadRules(root["captureTheFlag"])),
+                new WebAddresses(ReadAddress(root["web"], "geoLocation"), ReadAddress(root["web"], "connectionCheck"))
             )
         );
+
+    private static string ReadAddress(ContentNode web, string name)
+    {
+        if (web.Optional(name) is not { } node)
+            return "";
+
+        var address = node.Text();
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            node.Fault("expected an address that begins with http:// or https://");
+        return address;
+    }
 
     private static CameraSettingsVo ReadCamera(ContentNode node) =>
         new()

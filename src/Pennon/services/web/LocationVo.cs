@@ -1,0 +1,72 @@
+using System.Text.Json.Serialization;
+
+namespace VornUtils.GeoLocation;
+
+/// <summary>Where the device is, under the names that the lookup service gives it.</summary>
+public sealed record LocationVo
+{
+    [JsonPropertyName("geoplugin_request")]
+    public string? Ip;
+
+    [JsonPropertyName("geoplugin_status")]
+    public int Status;
+
+    [JsonPropertyName("geoplugin_city")]
+    public string? City;
+
+    [JsonPropertyName("geoplugin_region")]
+    public string? Region;
+
+    [JsonPropertyName("geoplugin_regionCode")]
+    public string? RegionCode;
+
+    [JsonPropertyName("geoplugin_regionName")]
+    public string? RegionName;
+
+    [JsonPropertyName("geoplugin_areaCode")]
+    public string? AreaCode;
+
+    [JsonPropertyName("geoplugin_dmaCode")]
+    public string? DmaCode;
+
+    [JsonPropertyName("geoplugin_countryCode")]
+    public string? CountryCode;
+
+    [JsonPropertyName("geoplugin_countryName")]
+    public string? CountryName;
+
+    [JsonPropertyName("geoplugin_inEU")]
+    public int InEu;
+
+    [JsonPropertyName("geoplugin_continentCode")]
+    public string? ContinentCode;
+
+    [JsonPropertyName("geoplugin_continentName")]
+    public string? ContinentName;
+
+    [JsonPropertyName("geoplugin_latitude")]
+    public string? Latitude;
+
+    [JsonPropertyName("geoplugin_longitude")]
+    public string? Longitude;
+
+    [JsonPropertyName("geoplugin_locationAccuracyRadius")]
+    public string? LocationAccuracyRadius;
+
+    [JsonPropertyName("geoplugin_timezone")]
+    public string? Timezone;
+
+    /// <summary>When the record was fetched, in seconds since 1970. Set here, not by the service.</summary>
+    [JsonPropertyName("ts")]
+    public long TimestampSec;
+
+    private const int HashFactor = 397;
+
+    public override int GetHashCode() =>
+        Fields().Aggregate(0, (hash, each) => (hash * HashFactor) ^ (each.Value?.GetHashCode() ?? 0));
+
+    public override string ToString() => string.Join(", ", Fields().Select(each => $"{each.Name}: {each.Value}"));
+
+    private IEnumerable<(string Name, object? Value)> Fields() =>
+        typeof(LocationVo).GetFields().Select(each => (each.Name, each.GetValue(this)));
+}
