@@ -91,6 +91,11 @@ internal sealed class DeviceReader(InputDevices devices) : IDisposable
         if (!Raylib.IsMouseButtonDown(MouseButton.Left))
             devices.Release(Key.LeftMouseButton);
 
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+            devices.Press(Key.RightMouseButton);
+        if (!Raylib.IsMouseButtonDown(MouseButton.Right))
+            devices.Release(Key.RightMouseButton);
+
         // Capturing or freeing the cursor puts it in the middle of the window, which is no motion of the hand.
         var pointer = Raylib.GetMousePosition();
         if (!_hasJumped)

@@ -16,6 +16,7 @@ public enum Key
     Enter,
     Alt,
     LeftMouseButton,
+    RightMouseButton,
 }
 
 /// <summary>The keyboard and the mouse. The host reports what happened to them before it steps a frame.</summary>

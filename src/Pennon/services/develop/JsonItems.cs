@@ -1,0 +1,7 @@
+namespace Plugins.Extensions.SpreadsheetUtil.Models;
+
+/// <summary>The rows of a downloaded table.</summary>
+public sealed class JsonItems<T>
+{
+    public List<T> List = [];
+}
