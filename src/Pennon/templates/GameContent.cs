@@ -7,6 +7,7 @@ using Db.Prefabs;
 using Db.Prefabs.Prefabs;
 using Db.Sound;
 using Db.Weapons.Impl;
+using Localization.Db;
 using Pennon.Engine.Content;
 using Pennon.Engine.Modelling;
 using Templates.Heroes;
@@ -30,6 +31,7 @@ public sealed class GameContent
         Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
         BotTrees = BotTreeContent.Load(folder);
         Nicknames = NicknameBase.Load(folder);
+        Localization = LocalizationContent.Load(folder);
         Prefabs = ByName([
             .. BodyTemplates.All,
             CameraTemplates.Camera,
@@ -53,6 +55,7 @@ public sealed class GameContent
     public IHeroBase Heroes { get; }
     public IAiBTreeSettingsBase BotTrees { get; }
     public INicknameBase Nicknames { get; }
+    public LocalizationContent Localization { get; }
     public IPrefabsBase Prefabs { get; }
     public SoundContent Sounds { get; }
 

@@ -4,6 +4,7 @@ using Game.SceneLoading;
 using InjectionUtil.Installers;
 using Installers;
 using Libs.AnalyticsStatwise;
+using Localization;
 using Splash;
 using Templates.Ui;
 using VornUi;
@@ -32,6 +33,7 @@ public static class PennonGame
             new ProjectUiPrefabsInstaller(StartUpScreens.ProjectCanvas, StartUpScreens.Loading),
             new UiInstaller(),
             new VornUiInstaller(EWindowLayer.Project),
+            new LocalizationInstaller(content.Localization.Data, content.Localization.Groups),
             new StatwiseInstaller(),
             new AudioInstaller(AudioTemplates.Sources, content.Sounds.Tracks)
         );

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using R3;
 
 namespace Pennon.Engine.Canvases;
 
@@ -12,16 +13,16 @@ public sealed class UiText : Graphic
     private char[] _characters = [];
     private int _length;
     private string? _text = "";
+    private Subject<Unit>? _changed;
 
     public string Text
     {
         get => _text ??= new string(Characters);
-        set
-        {
-            Store(value);
-            _text = value;
-        }
+        set => Store(value, value);
     }
+
+    /// <summary>Comes whenever the text has become a different one.</summary>
+    public Observable<Unit> Changed => _changed ??= new Subject<Unit>();
 
     public ReadOnlySpan<char> Characters => _characters.AsSpan(0, _length);
 
@@ -43,7 +44,7 @@ public sealed class UiText : Graphic
         text.Builder.Clear();
     }
 
-    private void Store(ReadOnlySpan<char> characters)
+    private void Store(ReadOnlySpan<char> characters, string? text = null)
     {
         if (characters.SequenceEqual(Characters))
             return;
@@ -52,7 +53,8 @@ public sealed class UiText : Graphic
             _characters = new char[characters.Length * 2];
         characters.CopyTo(_characters);
         _length = characters.Length;
-        _text = null;
+        _text = text;
+        _changed?.OnNext(Unit.Default);
     }
 
     [InterpolatedStringHandler]
