@@ -123,6 +123,18 @@ public sealed class FingerTests : EngineTest
         Assert.Equal((1, 1, 0, false), (_stick.Ups, _stats.Ups, _stats.Clicks, Devices.CursorLocked));
     }
 
+    [Fact]
+    public void A_cursor_that_a_debug_tool_captured_is_freed_by_a_pop_up()
+    {
+        (RawInput.CursorLocked, RawInput.CursorVisible) = (true, false);
+        _mouse.FreeCursorIfWanted();
+        Assert.True(Devices.CursorLocked);
+
+        PopUp.SetActive(true);
+        _mouse.FreeCursorIfWanted();
+        Assert.Equal((false, true), (Devices.CursorLocked, Devices.CursorVisible));
+    }
+
     private static RectTransform Square(float x) => RectTransform.At(Anchor.Centre, new(x, 0f), new(100f));
 
     private static Control Add(SceneObject parent, ControlRole role, RectTransform rectangle) =>
