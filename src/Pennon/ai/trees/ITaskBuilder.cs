@@ -12,8 +12,3 @@ public interface ITaskBuilder
     /// <summary>Called once the task's children have been added.</summary>
     void End(BehaviourTreeBuilder builder);
 }
-
-public interface ITaskBuildersLibrary
-{
-    ITaskBuilder Get(string name);
-}

@@ -9,16 +9,3 @@ public enum EAttackState
     AttackEnemyTargetOnTeammateWithOppositeFlag = 3,
     AttackEnemyTargetOnTeammateWithTeamFlag = 4,
 }
-
-/// <summary>A bot's role in its team.</summary>
-public enum EBehaviourType
-{
-    Offender = 0,
-    Defender = 1,
-}
-
-public enum ETargetType
-{
-    Position = 0,
-    GameEntity = 1,
-}

@@ -1,0 +1,7 @@
+namespace Game.Ai;
+
+public enum ETargetType
+{
+    Position = 0,
+    GameEntity = 1,
+}

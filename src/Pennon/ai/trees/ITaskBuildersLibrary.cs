@@ -1,0 +1,6 @@
+namespace Game.Ai;
+
+public interface ITaskBuildersLibrary
+{
+    ITaskBuilder Get(string name);
+}
