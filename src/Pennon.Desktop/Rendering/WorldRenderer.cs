@@ -21,7 +21,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly Figures _figures;
     private readonly MovingShadows _shadows;
     private readonly WorldPicture _picture;
-    private Setting? _setting;
+    private PreparedMap? _map;
     private int _picturesDrawn;
 
     public WorldRenderer(RenderQuality quality)
@@ -38,20 +38,20 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Stage stage, Viewpoint viewpoint, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        var setting = SettingOf(stage);
-        var shot = new Shot(viewpoint, (float)width / height, setting.Atmosphere, setting.LightMap, Clock.Time);
-        setting.Scenery.Cull(shot);
+        var map = MapOf(stage);
+        var shot = new Shot(viewpoint, (float)width / height, map.Atmosphere, map.LightMap, Clock.Time);
+        map.Scenery.Cull(shot);
         _figures.Pose(stage.Moving, shot);
         _shadows.Prepare(shot, _figures);
 
         _picture.Begin(width, height);
-        DrawSolids(shot, setting.Scenery);
+        DrawSolids(shot, map.Scenery);
         DrawGizmos(shot, stage.Gizmos);
-        setting.Sky.Draw(shot, _shaders.Sky);
+        map.Sky.Draw(shot, _shaders.Sky);
         _shadows.Draw(shot);
 
         DrawState.SeeThrough(BlendMode.AlphaPremultiply);
-        Draw(shot, Surface.Glow, setting.Scenery);
+        Draw(shot, Surface.Glow, map.Scenery);
         shot.Begin(_shaders.Glow);
         _particles.Draw(stage.Emitters, shot);
 
@@ -64,17 +64,17 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Frees what was prepared for a map that has gone, to make room for the one that is loading.</summary>
     public void LetGoOfOldMap(Stage stage)
     {
-        if (_setting is null || _setting.IsOf(stage))
+        if (_map is null || _map.IsOf(stage))
             return;
 
-        _setting.Dispose();
-        _setting = null;
+        _map.Dispose();
+        _map = null;
         Sweep();
     }
 
     public void Dispose()
     {
-        _setting?.Dispose();
+        _map?.Dispose();
         _picture.Dispose();
         Portraits.Dispose();
         _shadows.Dispose();
@@ -84,10 +84,10 @@ internal sealed class WorldRenderer : IDisposable
         _shaders.Dispose();
     }
 
-    private Setting SettingOf(Stage stage)
+    private PreparedMap MapOf(Stage stage)
     {
         LetGoOfOldMap(stage);
-        return _setting ??= new Setting(stage, new LightMapBaker(_shaders, _sheet, _quality));
+        return _map ??= new PreparedMap(stage, new LightMapBaker(_shaders, _sheet, _quality));
     }
 
     private void DrawSolids(in Shot shot, Scenery scenery)

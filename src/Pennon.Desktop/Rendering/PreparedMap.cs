@@ -4,12 +4,12 @@ using Pennon.Desktop.Rendering.Lighting;
 namespace Pennon.Desktop.Rendering;
 
 /// <summary>All that is prepared once for a map, and freed when another takes its place.</summary>
-internal sealed class Setting : IDisposable
+internal sealed class PreparedMap : IDisposable
 {
     private readonly Stage _stage;
     private readonly int _version;
 
-    public Setting(Stage stage, LightMapBaker baker)
+    public PreparedMap(Stage stage, LightMapBaker baker)
     {
         (_stage, _version) = (stage, stage.SceneryVersion);
         Atmosphere = stage.Atmosphere ?? new Atmosphere();
