@@ -9,6 +9,12 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     /// <summary>Less than the first boom keeps, so that the second starts clear of whatever stopped the first.</summary>
     private const float ShoulderClearance = 0.18f;
 
+    /// <summary>Drawn in nearer than this, the camera stoops: it would otherwise look right over its subject.</summary>
+    private const float StoopDistance = 2;
+
+    /// <summary>The share of its headroom and of its offset to the side that a camera drawn right in keeps.</summary>
+    private const float StoopedShare = 0.55f;
+
     private readonly CameraBoom _back = new(solidLayers);
     private readonly CameraBoom _shoulder = new(solidLayers, ShoulderClearance);
     private float _pitch = startPitch;
@@ -38,7 +44,12 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         _left = camera.Rotation;
 
         // Back first and then aside: on one slanting boom, a wall at the shoulder would draw the camera right in.
-        var behind = _back.Reach(pivot + Vector3.Up * Headroom, pivot + _left * (Offset with { X = 0 }));
-        camera.Position = _shoulder.Reach(behind, behind + camera.Right * Offset.X);
+        var anchor = pivot + Vector3.Up * Headroom;
+        var behind = _back.Reach(anchor, pivot + _left * (Offset with { X = 0 }));
+
+        var stoop = 1 - Vector3.Distance(anchor, behind) / StoopDistance;
+        var aside = camera.Right * (Offset.X * Scalar.Lerp(1, StoopedShare, stoop));
+        var drop = Scalar.Lerp(0, MathF.Max(behind.Y - pivot.Y - Headroom * StoopedShare, 0), stoop);
+        camera.Position = _shoulder.Reach(behind, behind + aside + Vector3.Down * drop);
     }
 }

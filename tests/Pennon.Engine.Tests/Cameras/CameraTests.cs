@@ -26,7 +26,7 @@ public sealed class CameraTests : SpaceTest
     }
 
     [Fact]
-    public void The_follow_camera_draws_in_before_a_wall_at_once_and_out_gently_without_turning()
+    public void The_follow_camera_draws_in_and_stoops_before_a_wall_at_once_and_goes_out_gently_without_turning()
     {
         var subject = Spawn().Transform;
         var brain = Put(new CameraBrain());
@@ -42,7 +42,8 @@ public sealed class CameraTests : SpaceTest
         var wall = PutWall(0, -2, 4, 1);
 
         brain.ManualUpdate();
-        AssertNear(new Vector3(0, 1, -1.27f), brain.Transform.Position);
+        Assert.Equal(-1.27f, brain.Transform.Position.Z, 0.005f);
+        Assert.InRange(brain.Transform.Position.Y, 0.8f, 0.9f);
 
         wall.Enabled = false;
         brain.ManualUpdate();
