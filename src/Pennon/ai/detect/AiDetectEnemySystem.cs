@@ -6,7 +6,7 @@ using InstallerGenerator.Enums;
 namespace Ecs.Game.Systems.Ai;
 
 /// <summary>Lists, for each living bot, the enemies who are near, in front of it and not behind anything.</summary>
-[InstallClient(ExecutionPriority.Normal, 100, "Ai", TieBreak = 1)]
+[InstallClient(ExecutionPriority.Normal, 100, TieBreak = 1)]
 public sealed class AiDetectEnemySystem(
     GameContext game,
     IDetectEnemyService detectEnemyService,

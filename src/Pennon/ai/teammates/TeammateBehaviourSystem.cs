@@ -7,7 +7,7 @@ using InstallerGenerator.Enums;
 namespace Ecs.Game.Systems.Ctf;
 
 /// <summary>A bot gives up its role when it dies, and gets one whenever it comes alive.</summary>
-[InstallClient(ExecutionPriority.Low, 1000, "Ai")]
+[InstallClient(ExecutionPriority.Low, 1000)]
 public sealed class TeammateBehaviourSystem(GameContext game, ITeammateBehaviourService behaviours)
     : EachEntitySystem<GameEntity>(game, GameMatcher.Dead, GroupEvent.AddedOrRemoved),
         ICtfModeOnly

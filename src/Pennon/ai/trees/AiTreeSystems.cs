@@ -5,7 +5,7 @@ using InstallerGenerator.Enums;
 namespace Ecs.Game.Systems.Ai;
 
 /// <summary>Gives every bot its tree.</summary>
-[InstallClient(ExecutionPriority.Normal, 200, "Ai", TieBreak = 1)]
+[InstallClient(ExecutionPriority.Normal, 200, TieBreak = 1)]
 public sealed class AiInitializeSystem(GameContext game, IBehaviourTreeFactory factory) : IInitializeSystem
 {
     public void Initialize()
@@ -16,7 +16,7 @@ public sealed class AiInitializeSystem(GameContext game, IBehaviourTreeFactory f
 }
 
 /// <summary>Ticks the living bots' trees. A dead bot's tree waits, and goes on from where it stood.</summary>
-[InstallClient(ExecutionPriority.Normal, 500, "Ai")]
+[InstallClient(ExecutionPriority.Normal, 500)]
 public sealed class AiExecuteSystem(GameContext game) : IExecuteSystem
 {
     private readonly Group<GameEntity> _bots = game.GetGroup(GameMatcher.BehaviourTree);
