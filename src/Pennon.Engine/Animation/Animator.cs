@@ -54,8 +54,8 @@ public sealed class Animator(Skeleton skeleton, string[] parameters, params Anim
     void IAnimated.Animate()
     {
         var delta = Clock.DeltaTime;
-        for (var i = 0; i < layers.Length; i++)
-            layers[i].Advance(this, i, delta);
+        foreach (var layer in layers)
+            layer.Advance(this, delta);
     }
 
     /// <summary>Writes each bone's pose relative to its parent.</summary>

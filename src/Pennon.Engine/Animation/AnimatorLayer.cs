@@ -25,12 +25,14 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
 
     private float NormalizedTime => _time / (State.Motion?.Length ?? 1);
 
-    internal void Advance(Animator animator, int index, float delta)
+    private StateInfo Info => new(State.Name, NormalizedTime);
+
+    internal void Advance(Animator animator, float delta)
     {
         if (!_entered)
-            Enter(animator, index, State);
+            Enter(animator, State);
 
-        TakeTransitions(animator, index);
+        TakeTransitions(animator);
 
         var before = _time;
         _time += State.SpeedParameter is { } speed ? delta * animator.GetFloat(speed) : delta;
@@ -44,9 +46,9 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
 
         State.Motion?.RaiseEvents(animator, before, _time);
         foreach (var behaviour in State.Behaviours)
-            behaviour.OnStateUpdate(animator, Info(index));
+            behaviour.OnStateUpdate(animator, Info);
         if (State.Motion is { Loops: false } && NormalizedTime >= 1)
-            TakeTransitions(animator, index);
+            TakeTransitions(animator);
     }
 
     internal void Apply(Animator animator, Span<BonePose> pose)
@@ -67,7 +69,7 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
         BonePose.Blend(pose, own, _shownWeight);
     }
 
-    private void TakeTransitions(Animator animator, int index)
+    private void TakeTransitions(Animator animator)
     {
         // States that only choose between others are passed within the frame; the bound ends a circle of them.
         for (var taken = 0; taken < states.Length && OpenTransition(animator) is { } transition; taken++)
@@ -76,8 +78,8 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
             if (taken == 0)
                 (_fading, _fadingTime) = (State.Motion, _time);
             _fadeLeft = _fadeSeconds = transition.Fade;
-            Exit(animator, index);
-            Enter(animator, index, transition.Target);
+            Exit(animator);
+            Enter(animator, transition.Target);
         }
     }
 
@@ -89,18 +91,16 @@ public sealed class AnimatorLayer(float weight, params AnimatorState[] states)
         return null;
     }
 
-    private void Enter(Animator animator, int index, AnimatorState state)
+    private void Enter(Animator animator, AnimatorState state)
     {
         (State, _time, _entered) = (state, 0, true);
         foreach (var behaviour in state.Behaviours)
-            behaviour.OnStateEnter(animator, Info(index));
+            behaviour.OnStateEnter(animator, Info);
     }
 
-    private void Exit(Animator animator, int index)
+    private void Exit(Animator animator)
     {
         foreach (var behaviour in State.Behaviours)
-            behaviour.OnStateExit(animator, Info(index));
+            behaviour.OnStateExit(animator, Info);
     }
-
-    private StateInfo Info(int index) => new(State.Name, index, NormalizedTime);
 }

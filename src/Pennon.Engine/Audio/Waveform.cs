@@ -6,8 +6,6 @@ public sealed record Waveform(short[] Samples, int Channels)
     public const int SampleRate = 48_000;
     public const float FullScale = short.MaxValue;
 
-    public int Frames => Samples.Length / Channels;
-
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     public static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);

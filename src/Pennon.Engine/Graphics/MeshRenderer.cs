@@ -7,11 +7,10 @@ public sealed class MeshRenderer(Mesh mesh) : ModelRenderer
 
     public Mesh Mesh { get; } = mesh;
     public Color Tint { get; set; } = Color.White;
-    public Surface Surface { get; init; }
 
     public override ReadOnlySpan<PosedPart> Pose()
     {
-        _part = new PosedPart(Mesh, Transform.LocalToWorld, Tint, Surface);
+        _part = new PosedPart(Mesh, Transform.LocalToWorld, Tint);
         return new ReadOnlySpan<PosedPart>(in _part);
     }
 }
