@@ -27,7 +27,7 @@ public sealed class GameContent
         Maps = new MapContent(folder, Models);
         Looks = new HeroLooks(folder, Models);
         Settings = SettingsContent.Load(folder);
-        Weapons = WeaponContent.Load(folder, ["arrow", "bolt"]);
+        Weapons = WeaponContent.Load(folder, WorldTemplates.Projectiles);
         Heroes = HeroContent.Load(folder, Weapons, Looks.Portrait);
         BotTrees = BotTreeContent.Load(folder);
         Nicknames = NicknameBase.Load(folder);

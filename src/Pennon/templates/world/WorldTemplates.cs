@@ -13,6 +13,9 @@ namespace Templates.World;
 /// <summary>The templates of what a match adds to its map: flags, bases, shots and the tutorial's guide.</summary>
 public static class WorldTemplates
 {
+    /// <summary>The templates that a weapon's projectile can name.</summary>
+    public static IReadOnlyList<string> Projectiles { get; } = ["arrow", "bolt"];
+
     public static List<Template> Load(ContentFolder content, ModelLibrary models) =>
         content.Read<List<Template>>(
             "effects.json",
@@ -22,8 +25,7 @@ public static class WorldTemplates
                     Flag("flag_red", root["flag"], root["teams"]["Red"], models),
                     Base("base_blue", root["base"], root["teams"]["Blue"]["light"].Color()),
                     Base("base_red", root["base"], root["teams"]["Red"]["light"].Color()),
-                    Projectile("arrow", root["projectiles"]["arrow"], models),
-                    Projectile("bolt", root["projectiles"]["bolt"], models),
+                    .. Projectiles.Select(name => Projectile(name, root["projectiles"][name], models)),
                     Guide("Navigation", root["guidance"]),
                 ]
         );
