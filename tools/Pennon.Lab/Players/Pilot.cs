@@ -11,18 +11,19 @@ using Pennon.Entities;
 namespace Pennon.Lab.Players;
 
 /// <summary>
-/// Plays as a decent human does: goes for the flag by one of three routes, fights who gets in the way and runs home
-/// with its prize. It takes a moment to react, turns at a human speed and misses what is behind it until it is hit.
+/// Plays as a decent human does: fetches the flag by one of the roads each way, and fights who gets in the way.
+/// It takes a moment to react, turns at a human speed and misses what is behind it until it is hit.
 /// </summary>
 public sealed partial class Pilot(GameContext game, IGameSettingsService settings, int seed) : IPlayer
 {
     private const float ThinkSeconds = 0.5f;
     private const float TapSeconds = 0.25f;
-    private const float SecondsToGetBearings = 1;
+    private const float SecondsToGetBearings = 1.5f;
+    private const float SecondsAfterAKill = 0.7f;
     private const float DegreesPerSecond = 300;
     private const float HalfFieldOfView = 55;
     private const float AimedWithin = 30;
-    private const float MeleeEngageDistance = 3.5f;
+    private const float MeleeEngageDistance = 6;
 
     /// <summary>Where it stops closing in, as a share of its weapon's reach.</summary>
     private const float FightAtReach = 0.7f;
@@ -30,16 +31,12 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
     /// <summary>It turns aside for its own flag only when that is this near.</summary>
     private const float RescueDistance = 10;
     private const float EscortDistance = 2;
-    private const float FlankOffset = 9;
-    private const float ArrivalDistance = 2.5f;
 
     private readonly Group<GameEntity> _heroes = game.GetGroup(GameMatcher.HeroType);
-    private readonly Random _random = new(seed);
+    private readonly Roads _roads = new(seed);
     private readonly Hands _hands = new();
     private readonly Wayfinder _wayfinder = new();
     private GameEntity? _foe;
-    private Vector3? _via;
-    private bool _hasRoute;
     private float _health;
     private float _thinkIn;
     private float _tapIn;
@@ -62,7 +59,8 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
         _dazedFor = Hero.isDead ? SecondsToGetBearings : _dazedFor - delta;
         if (_dazedFor > 0)
         {
-            (_foe, _hasRoute) = (null, false);
+            _foe = null;
+            _roads.EndTrip();
             Stand();
             return;
         }
@@ -74,6 +72,9 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
             return;
         }
 
+        if (_foe is { isDead: true })
+            (_foe, _dazedFor) = (null, SecondsAfterAKill);
+
         _thinkIn -= delta;
         if (_thinkIn <= 0)
         {
@@ -81,7 +82,7 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
             _foe = PickFoe();
         }
 
-        if (_foe is { isDead: false })
+        if (_foe is not null)
             Fight(_foe, delta);
         else
             Face(RunTo(Errand(), delta), delta);
@@ -151,44 +152,20 @@ public sealed partial class Pilot(GameContext game, IGameSettingsService setting
     private Vector3 Errand()
     {
         if (Hero.hasFlagCarrier)
-        {
-            _hasRoute = false;
-            return game.GetTeamBase(ETeamType.Blue).position.Value;
-        }
+            return RouteTo(ETeamType.Blue);
         if (!game.IsOnBase(OwnFlag) && !IsWithTeam(OwnFlag) && Hero.IsWithin(RescueDistance, OwnFlag))
             return OwnFlag.position.Value;
         if (game.IsOnBase(EnemyFlag))
-            return RouteTo(EnemyFlag.position.Value);
+            return RouteTo(ETeamType.Red);
 
-        _hasRoute = false;
+        _roads.EndTrip();
         return IsWithTeam(EnemyFlag) && Hero.IsWithin(EscortDistance, EnemyFlag) ? Position : EnemyFlag.position.Value;
     }
 
     private bool IsWithTeam(GameEntity flag) =>
         flag.hasOwner && game.Require(flag.owner.Uid).team.Value == Hero.team.Value;
 
-    /// <summary>From its own half, it crosses the middle on the left, in the centre or on the right.</summary>
-    private Vector3 RouteTo(Vector3 enemyBase)
-    {
-        var home = game.GetTeamBase(ETeamType.Blue).position.Value;
-        if (!_hasRoute)
-        {
-            _hasRoute = true;
-            var across = Vector3.Cross(Vector3.Up, enemyBase - home).Normalized;
-            _via = Runtime.Current.Navigation.Ground?.Mesh.Nearest(
-                (home + enemyBase) / 2 + across * FlankOffset * _random.Next(-1, 2)
-            );
-        }
-
-        if (
-            _via is { } via
-            && Vector3.Distance(Position, via) > ArrivalDistance
-            && Vector3.Distance(Position, home) < Vector3.Distance(Position, enemyBase)
-        )
-            return via;
-        _via = null;
-        return enemyBase;
-    }
+    private Vector3 RouteTo(ETeamType team) => _roads.NextStop(Position, game.GetTeamBase(team).position.Value);
 
     /// <summary>Returns the way that it runs.</summary>
     private Vector3 RunTo(Vector3 goal, float delta)
