@@ -11,7 +11,8 @@ internal static class Links
     /// that it was handed the path of. <see cref="Uri"/> cannot judge: it refuses a mail address with an escaped @.
     /// </summary>
     public static bool IsSafe(string url) =>
-        url.Split(':') is ["http" or "https" or "mailto", _, ..] && url.All(each => each is > ' ' and <= '~' and not '"');
+        url.Split(':') is ["http" or "https" or "mailto", _, ..]
+        && url.All(each => each is > ' ' and <= '~' and not '"');
 
     public static void Open(string url)
     {
