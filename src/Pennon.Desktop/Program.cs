@@ -37,6 +37,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        using var quit = new QuitRequest();
         var content = Task.Run(() => GameContent.Load(options.ContentFolder ?? GameContent.DefaultPath));
         using var window = new GameWindow(new WindowSettings { Size = options.Size });
 
@@ -56,7 +57,7 @@ internal static class Program
         Log.Info($"Pennon {App.Version}, seed {options.Seed}, drawn by {Driver.Name}");
 
         using var speakers = new Speakers(runtime.Audio);
-        using var loop = new GameLoop(window, runtime) { Speakers = speakers };
+        using var loop = new GameLoop(window, runtime, quit) { Speakers = speakers };
         if (options.IsDebug)
             ResourceSubstitute.AddSubstitute<IBuildSetting>(new BuildSetting(BuildType.Debug));
 

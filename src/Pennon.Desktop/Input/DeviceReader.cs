@@ -26,9 +26,13 @@ internal sealed class DeviceReader(InputDevices devices) : IDisposable
 
     private readonly ClickCounter _clicks = new();
     private Vector2 _lastPointer = Raylib.GetMousePosition();
+    private Rect _lastPlace = WindowPlace;
     private bool _isLocked;
     private bool _isHidden;
     private bool _hasJumped;
+
+    private static Rect WindowPlace =>
+        new(Raylib.GetWindowPosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
     /// <summary>Call after each poll of the window's events: raylib forgets them at the next.</summary>
     public void Read()
@@ -97,12 +101,20 @@ internal sealed class DeviceReader(InputDevices devices) : IDisposable
             devices.Release(Key.RightMouseButton);
 
         // Capturing or freeing the cursor puts it in the middle of the window, which is no motion of the hand.
+        // Nor is it when the window is moved or resized under the cursor.
         var pointer = Raylib.GetMousePosition();
-        if (!_hasJumped)
+        if (pointer != _lastPointer && !HasWindowMoved() && !_hasJumped)
             devices.MouseMotion += (pointer - _lastPointer) * new Vector2(1f, -1f);
         (_lastPointer, _hasJumped) = (pointer, false);
 
         var pixel = pointer * GameWindow.PixelsPerPoint;
         devices.MousePosition = pixel with { Y = GameWindow.Height - pixel.Y };
+    }
+
+    private bool HasWindowMoved()
+    {
+        var before = _lastPlace;
+        _lastPlace = WindowPlace;
+        return _lastPlace != before;
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pennon.Desktop.Audio;
 using Pennon.Desktop.Input;
 using Raylib_cs;
@@ -12,8 +11,6 @@ public sealed class GameLoop : IDisposable
 
     private const int FramesPerSecondWhileLoading = 240;
 
-    private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-
     private readonly GameWindow _window;
     private readonly Runtime _runtime;
     private readonly FramePacer _pacer = new();
@@ -21,16 +18,14 @@ public sealed class GameLoop : IDisposable
     private readonly MouseFinger _mouseFinger;
     private readonly KeyFingers _keyFingers;
     private readonly Action _poll;
-    private readonly PosixSignalRegistration[] _signals;
-    private volatile bool _isEnding;
+    private readonly QuitRequest _quit;
 
-    public GameLoop(GameWindow window, Runtime runtime)
+    public GameLoop(GameWindow window, Runtime runtime, QuitRequest quit)
     {
-        (_window, _runtime, _poll) = (window, runtime, Poll);
+        (_window, _runtime, _quit, _poll) = (window, runtime, quit, Poll);
         _devices = new DeviceReader(runtime.Devices);
         _mouseFinger = new MouseFinger(runtime);
         _keyFingers = new KeyFingers(runtime.Devices, runtime.Touches);
-        _signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, End))];
     }
 
     /// <summary>Made before the game boots, so that they hear of its clips. Without them the game is silent.</summary>
@@ -39,7 +34,7 @@ public sealed class GameLoop : IDisposable
     /// <param name="isLoading">While it holds, frames follow one another at once: loading goes by frames.</param>
     public void Run(Func<bool> isLoading)
     {
-        while (!_isEnding)
+        while (!_quit.IsMade)
         {
             var wasLoading = isLoading();
             Frame(
@@ -51,11 +46,7 @@ public sealed class GameLoop : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        _devices.Dispose();
-        Array.ForEach(_signals, signal => signal.Dispose());
-    }
+    public void Dispose() => _devices.Dispose();
 
     private void Frame(float seconds, Func<bool> isLoading)
     {
@@ -83,13 +74,6 @@ public sealed class GameLoop : IDisposable
         Raylib.PollInputEvents();
         _devices.Read();
         if (Raylib.WindowShouldClose())
-            _isEnding = true;
-    }
-
-    // The loop ends by itself after this frame, so that everything is saved. A second signal is let through.
-    private void End(PosixSignalContext signal)
-    {
-        signal.Cancel = !_isEnding;
-        _isEnding = true;
+            _quit.Make();
     }
 }

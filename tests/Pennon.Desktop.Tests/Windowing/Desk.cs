@@ -58,13 +58,19 @@ internal sealed class Desk : IDisposable
         return process;
     }
 
+    public void Signal(Process process, string name)
+    {
+        using var kill = Start("sh", "-c", $"kill -s {name} {process.Id}");
+        kill.WaitForExit();
+    }
+
     /// <summary>Asks a process to end, as a desktop does when it shuts down, and kills it only if it will not.</summary>
     public void End(Process process)
     {
         if (process.HasExited)
             return;
 
-        using var signal = Start("sh", "-c", $"kill {process.Id}");
+        Signal(process, "TERM");
         if (!process.WaitForExit(TimeToEnd))
             process.Kill();
         process.WaitForExit();

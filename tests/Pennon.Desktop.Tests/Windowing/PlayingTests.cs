@@ -36,6 +36,39 @@ public sealed class PlayingTests
         game.WaitUntil("the settings have closed", () => !IsCovered());
     }
 
+    [Fact]
+    public void A_stall_and_wild_resizing_leave_the_view_as_it_was_and_the_game_saves_when_asked_to_end()
+    {
+        using var game = new RunningGame();
+        game.WaitUntilLoaded();
+        var (before, stored) = (game.Desk.Photograph(), game.Read("preferences.json"));
+        bool IsAsBefore() => GroundChange(before, game.Desk.Photograph()) < AnotherView;
+        void Place(string corner, string size) =>
+            game.Desk.Do($"search --name Pennon windowmove {corner} windowsize {size} sleep 0.2");
+
+        game.Stall(() => game.Desk.Do("keydown Tab sleep 1 keyup Tab"));
+        Place("0 0", "1 1");
+        Place("0 0", "1900 30");
+        Place("400 100", "200 900");
+        game.WaitUntil("the window has gone aside", () => !IsAsBefore());
+        Place("0 0", Desk.Size.Replace('x', ' '));
+        game.WaitUntil("the view is back", IsAsBefore);
+
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain("Error:", game.Log);
+        Assert.NotEqual(stored, game.Read("preferences.json"));
+    }
+
+    [Fact]
+    public void A_game_asked_to_end_while_it_starts_ends_cleanly()
+    {
+        using var game = new RunningGame();
+        game.WaitUntil("the log has begun", () => game.Log != "");
+
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain("Error:", game.Log);
+    }
+
     /// <summary>The share of the screen's lower half that looks plainly different.</summary>
     private static float GroundChange(byte[] before, byte[] after)
     {

@@ -65,6 +65,20 @@ internal sealed class RunningGame : IDisposable
     /// <summary>A file of the data folder as it stands, empty if there is none yet.</summary>
     public string Read(string file) => File.Exists(_data[file]) ? File.ReadAllText(_data[file]) : "";
 
+    /// <summary>Keeps the game from running while something is done to it.</summary>
+    public void Stall(Action meanwhile)
+    {
+        Desk.Signal(_game, "STOP");
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            Desk.Signal(_game, "CONT");
+        }
+    }
+
     /// <summary>Ends the game in good order, and answers its exit code.</summary>
     public int Quit()
     {
