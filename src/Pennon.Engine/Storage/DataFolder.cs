@@ -22,11 +22,11 @@ public sealed class DataFolder(string path)
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Opens a file for writing, making the folder first.</summary>
+    /// <summary>Opens a file for writing, making the folder first. Whatever is written goes straight to it.</summary>
     public FileStream Open(string name, FileMode mode)
     {
         Directory.CreateDirectory(Path);
-        return new FileStream(PathOf(name), mode, FileAccess.Write, FileShare.ReadWrite);
+        return new FileStream(PathOf(name), mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     /// <summary>Runs something that writes here, and answers whether it could.</summary>
