@@ -1,11 +1,7 @@
 namespace Db.CaptureTheFlag;
 
-public sealed class CaptureTheFlagSettingsVo
-{
-    public int FlagsCapturedToWin;
-    public float PickUpDistance;
-    public float BaseDiameter;
-}
+/// <summary>A value, as the tutorial makes its own at every read, and the rules read in every frame.</summary>
+public readonly record struct CaptureTheFlagSettingsVo(int FlagsCapturedToWin, float PickUpDistance, float BaseDiameter);
 
 public interface ICaptureTheFlagSettingsBase
 {
