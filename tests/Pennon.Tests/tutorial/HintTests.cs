@@ -35,6 +35,23 @@ public sealed class HintTests
         Assert.Empty(Canvas.Object.FindAll<FingerTutorialView>());
     }
 
+    [Fact]
+    public void A_finger_is_drawn_over_its_control_again_after_a_visit_to_the_settings()
+    {
+        using var lesson = new Lesson(Step.Kill);
+        lesson.ReadPopUps();
+
+        for (var press = 0; press < 2; press++)
+        {
+            lesson.Match.Wait(1f);
+            lesson.Match.Tap(ControlRole.Menu);
+        }
+        lesson.Match.Wait(1f);
+
+        var finger = Assert.Single(Canvas.Object.FindAll<FingerTutorialView>());
+        Assert.True(finger.Transform.SiblingIndex > Match.Resolve<AttackView>().Transform.SiblingIndex);
+    }
+
     [Theory]
     [InlineData(-400f, 300f, 0f)]
     [InlineData(-50f, 300f, -90f)]

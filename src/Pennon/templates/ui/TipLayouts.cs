@@ -31,12 +31,12 @@ public static class TipLayouts
         root.Add(new TouchBlocker());
         root.Add(new FreeCursor());
 
-        // A little low, since the last card comes up under the capture banner.
-        var body = root.Box("Body", Anchor.Centre, 0f, -36f, 560f, 290f).Card();
+        // Low enough to clear the capture banner, which comes up together with the last card.
+        var body = root.Box("Body", Anchor.Centre, 0f, -54f, 600f, 290f).Card();
         body.Transform.LocalScale = FoldingPanel.Folded;
         body.Spot("Emblem", Anchor.Top, 0f, 6f, 92f).PaintEmblem();
         var caption = body.Box("Caption", Anchor.Top, 0f, -48f, 500f, 48f).Caption("", 34f, Theme.Accent);
-        var description = body.Box("Description", Anchor.Top, 0f, -100f, 480f, 92f).Paragraph(21f);
+        var description = body.Box("Description", Anchor.Top, 0f, -100f, 540f, 92f).Paragraph(21f);
         description.Bold = false;
         return new InfoPopupView(root.Add(new CanvasGroup()), root, body, caption, description)
         {

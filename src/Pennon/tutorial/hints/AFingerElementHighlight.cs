@@ -6,7 +6,7 @@ using VornUi.Abstracts;
 namespace Game.Tutorial.Hints;
 
 /// <summary>Points a finger at the control that it is added to.</summary>
-public abstract class AFingerElementHighlight : UiElementView
+public abstract class AFingerElementHighlight : UiElementView, ILateUpdatable
 {
     /// <summary>The room that the hand needs to the right of its fingertip, and below it.</summary>
     private readonly Vector2 _animationArea = new(100f, 100f);
@@ -24,6 +24,19 @@ public abstract class AFingerElementHighlight : UiElementView
         _disposable?.Dispose();
         Detach();
         _finger?.Object.Destroy();
+    }
+
+    // When the settings close, the window under them brings all its views back to the top: over the finger too.
+    void ILateUpdatable.LateUpdate()
+    {
+        if (_finger is null)
+            return;
+
+        var view = Transform;
+        while (view.Parent is { } parent && parent != _finger.Parent)
+            view = parent;
+        if (_finger.SiblingIndex < view.SiblingIndex)
+            _finger.SiblingIndex = view.SiblingIndex;
     }
 
     protected abstract string GetTrigger();
