@@ -12,9 +12,7 @@ public sealed class BehaviourTree
     public Decorator Root { get; } = new PassThrough { Name = "root" };
 
     /// <summary>How often the tree has been reset. A node that last ran in an earlier round starts afresh.</summary>
-    public int Round { get; private set; }
-
-    public IReadOnlyList<LeafTask> RunningTasks => _running;
+    internal int Round { get; private set; }
 
     public NodeStatus Tick()
     {

@@ -27,12 +27,11 @@ public sealed class BehaviourTreeTests : EngineTest
         var last = new Probe("b", _calls) { Answer = Continue };
         var tree = new BehaviourTreeBuilder().Selector("").ReturnFailure("").Add(endless).End().Add(last).End().Build();
 
-        Tick(tree);
-        Assert.Equal([endless, last], tree.RunningTasks);
+        Assert.Equal("a.first a.start a b.first b.start b", Tick(tree));
         last.Answer = Success;
 
         Assert.Equal("b b.exit a.exit", Tick(tree));
-        Assert.Empty(tree.RunningTasks);
+        Assert.Equal("a.start a b.start b b.exit a.exit", Tick(tree));
     }
 
     [Fact]
