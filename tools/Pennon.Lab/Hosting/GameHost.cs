@@ -87,9 +87,10 @@ public sealed class GameHost : IDisposable
         if (setup.Map is { } name)
         {
             var maps = content.Maps.Base;
-            ResourceSubstitute.AddSubstitute<IMapBase>(
-                new MapBaseScriptable([maps.GetMaps()[0], maps.GetMapByName(name)])
-            );
+            var arena = maps.GetMapByName(name);
+            if (arena.isCtfTutorial)
+                throw new ArgumentException($"{name} is the tutorial's map, not an arena.");
+            ResourceSubstitute.AddSubstitute<IMapBase>(new MapBaseScriptable([maps.GetMaps()[0], arena]));
         }
 
         if (setup.Hero is { } hero)
