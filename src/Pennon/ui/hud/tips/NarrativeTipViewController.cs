@@ -6,8 +6,9 @@ namespace Game.Ui.NarrativeTip;
 
 public sealed class NarrativeTipViewController(SignalBus signalBus) : UiController<NarrativeTipView>, IInitializable
 {
-    /// <summary>The tip that arrived while the check box was being ticked.</summary>
-    private SignalNarrativeTip? _waiting;
+    /// <summary>The message that arrived while the check box was being ticked; empty when none waits.</summary>
+    private string _fadeInMessage = "";
+    private bool _showCheckbox;
     private bool _checkboxProcessing;
 
     public void Initialize()
@@ -21,21 +22,23 @@ public sealed class NarrativeTipViewController(SignalBus signalBus) : UiControll
 
     private void Show(SignalNarrativeTip tip)
     {
-        if (_checkboxProcessing)
-        {
-            _waiting = tip;
-            return;
-        }
+        (_fadeInMessage, _showCheckbox) = (tip.Message ?? "", tip.ShowCheckbox);
+        if (!_checkboxProcessing)
+            FadeIn();
+    }
 
-        _waiting = null;
+    private void FadeIn()
+    {
+        var message = _fadeInMessage;
+        _fadeInMessage = "";
         View.ResetAnimation();
-        View.CheckBoxBase.SetActive(tip.ShowCheckbox);
-        View.FadeIn(tip.Message ?? "");
+        View.CheckBoxBase.SetActive(_showCheckbox);
+        View.FadeIn(message);
     }
 
     private void Complete(SignalNarrativeTip tip)
     {
-        _waiting = null;
+        _fadeInMessage = "";
         if (!tip.ShowCheckbox)
         {
             FadeOut();
@@ -58,13 +61,13 @@ public sealed class NarrativeTipViewController(SignalBus signalBus) : UiControll
     private void FadeOut() =>
         View.FadeOut(() =>
         {
-            if (_waiting is { } tip)
-                Show(tip);
+            if (_fadeInMessage != "")
+                FadeIn();
         });
 
     private void End()
     {
-        _waiting = null;
+        _fadeInMessage = "";
         View.ResetAnimation();
         View.CanvasGroup.Alpha = 0f;
     }
