@@ -5,6 +5,7 @@ using Game.Ai;
 using Game.Ai.Impls;
 using Game.Services.Teammates;
 using Pennon.Engine.BehaviourTrees;
+using Pennon.Engine.Physics;
 using Pennon.Lab.Hosting;
 using static Game.Ai.TaskNames;
 
@@ -40,6 +41,24 @@ public sealed class BotTaskTests
             (Holds(ENEMY_IN_CLOSEST_RANGE), Holds(ENEMY_IN_AGGRESSIVE_RANGE), Holds(ENEMY_IN_FOCUS))
         );
         Assert.Equal(inFocus, bot.Entity.hasTarget);
+    }
+
+    [Fact]
+    public void A_wall_hides_an_enemy_from_a_bot_and_stops_its_attack()
+    {
+        using var match = Match.Start(new GameSetup { IsFirstStart = true });
+        var (bot, player) = (match.Enemies[0], match.Player);
+        bot.PlaceAt(player.Position + Vector3.Forward * 4, facing: player.Position);
+        (NodeStatus, NodeStatus) SeesAndAttacks() => (Run(bot, ENEMY_IN_FOCUS), Run(bot, ATTACK_ENEMY));
+        Assert.Equal((NodeStatus.Success, NodeStatus.Success), SeesAndAttacks());
+
+        var wall = new SceneObject("Wall") { Transform = { Position = (bot.Position + player.Position) / 2 } };
+        wall.Add(new BoxCollider(new Vector3(2, 2, 0.2f)));
+        match.Host.Runtime.Scenes.Place(wall);
+        match.Step();
+
+        Assert.Equal((NodeStatus.Failure, NodeStatus.Failure), SeesAndAttacks());
+        Assert.True(bot.Entity.hasTarget);
     }
 
     [Fact]

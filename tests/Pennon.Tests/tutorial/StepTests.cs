@@ -2,6 +2,8 @@ using Core.Models.MatchMode;
 using Game.SceneLoading;
 using Game.Services.Navigation;
 using Game.Tutorial;
+using Game.Tutorial.Tasks;
+using Pennon.Engine.BehaviourTrees;
 using Pennon.Engine.Canvases;
 
 namespace Pennon.Tests.Tutorial;
@@ -52,6 +54,23 @@ public sealed class StepTests
         Array.ForEach(turns, lesson.Turn);
 
         Assert.Equal(isDone ? Step.FindFlag : Step.LookAround, lesson.Current);
+    }
+
+    [Theory]
+    [InlineData(ESwipeSide.Right, 60f, NodeStatus.Success)]
+    [InlineData(ESwipeSide.Right, -60f, NodeStatus.Continue)]
+    [InlineData(ESwipeSide.Any, 60f, NodeStatus.Success)]
+    [InlineData(ESwipeSide.Any, -60f, NodeStatus.Success)]
+    public void A_step_can_ask_for_a_drag_to_the_right_or_to_either_side(ESwipeSide side, float turn, NodeStatus answer)
+    {
+        using var lesson = new Lesson();
+        lesson.ReadPopUps();
+        var tree = new BehaviourTreeBuilder().Add(new PlayerRotateTask(lesson.Match.Game, lesson.Input, side)).Build();
+        tree.Tick();
+
+        lesson.Turn(turn);
+
+        Assert.Equal(answer, tree.Tick());
     }
 
     [Theory]
