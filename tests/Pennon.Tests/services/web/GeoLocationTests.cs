@@ -49,6 +49,7 @@ public sealed class GeoLocationTests : WebTest, IDateTimeService
     [InlineData(200, "")]
     [InlineData(200, "{}")]
     [InlineData(200, "<html>")]
+    [InlineData(Loopback.BrokenOff, Reply)]
     [InlineData(Loopback.Refused, "")]
     [InlineData(Loopback.Silent, "")]
     public void A_failed_lookup_is_logged_and_stores_nothing(int status, string body)

@@ -14,6 +14,9 @@ internal sealed class Loopback : IDisposable
     /// <summary>In place of a status: the request is taken and never answered.</summary>
     public const int Silent = -2;
 
+    /// <summary>In place of a status: a 200 whose body breaks off before its promised length.</summary>
+    public const int BrokenOff = -3;
+
     private readonly Socket _socket = new(SocketType.Stream, ProtocolType.Tcp);
 
     public Loopback(int status, string body = "")
@@ -35,14 +38,36 @@ internal sealed class Loopback : IDisposable
 
     public void Dispose() => _socket.Dispose();
 
+    /// <summary>Whether a client that has sent its request to a silent server goes on waiting for the answer.</summary>
+    public bool IsAwaited(TimeSpan patience)
+    {
+        // On a busy machine the client may have given up before it connected, or before it sent anything.
+        if (!_socket.Poll(TimeSpan.Zero, SelectMode.SelectRead))
+            return false;
+
+        using var client = _socket.Accept();
+        if (client.Available == 0)
+            return false;
+
+        var buffer = new byte[1024];
+        while (client.Poll(patience, SelectMode.SelectRead))
+        {
+            if (client.Receive(buffer) == 0)
+                return false;
+        }
+
+        return true;
+    }
+
     private async Task Serve(int status, string body)
     {
+        var length = Encoding.UTF8.GetByteCount(body);
+        var (code, promised) = status == BrokenOff ? (200, length + 1) : (status, length);
+        var head = $"HTTP/1.1 {code} So\r\nContent-Length: {promised}\r\nConnection: close";
         while (true)
         {
             await using var stream = new NetworkStream(await _socket.AcceptAsync(), ownsSocket: true);
             Requests.Enqueue(Read(new StreamReader(stream)));
-            var head =
-                $"HTTP/1.1 {status} So\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close";
             await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         }
     }

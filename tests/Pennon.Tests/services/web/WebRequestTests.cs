@@ -16,6 +16,7 @@ public sealed class WebRequestTests : WebTest
     [InlineData(200, "<html>", false, null)]
     [InlineData(200, """[1], "array": [1, 2]""", false, null)]
     [InlineData(404, "[1, 2]", false, null)]
+    [InlineData(Loopback.BrokenOff, "[1, 2]", false, null)]
     [InlineData(Loopback.Refused, "", false, null)]
     [InlineData(Loopback.Silent, "", false, null)]
     public void A_request_answers_with_its_value_or_with_an_error(int status, string body, bool succeeds, int? items)
@@ -60,6 +61,7 @@ public sealed class WebRequestTests : WebTest
     [InlineData(200, false, false)]
     [InlineData(204, true, false)]
     [InlineData(404, true, false)]
+    [InlineData(Loopback.BrokenOff, true, false)]
     [InlineData(Loopback.Refused, true, false)]
     [InlineData(Loopback.Silent, true, false)]
     public void The_connection_check_passes_on_a_200_alone(int status, bool isOnline, bool passes)
@@ -82,6 +84,7 @@ public sealed class WebRequestTests : WebTest
 
     [Theory]
     [InlineData(500)]
+    [InlineData(Loopback.BrokenOff)]
     [InlineData(Loopback.Refused)]
     [InlineData(Loopback.Silent)]
     public void A_table_that_does_not_come_is_an_error_which_keeps_the_password_to_itself(int status)
@@ -94,6 +97,16 @@ public sealed class WebRequestTests : WebTest
             Logged.Warnings.Exists(line => line.StartsWith("Time out: ", StringComparison.Ordinal))
         );
         Assert.DoesNotContain("hunter2", outcome + string.Concat(Logged.Warnings));
+    }
+
+    [Fact]
+    public void A_table_that_times_out_is_hung_up_on()
+    {
+        var server = Serve(Loopback.Silent);
+
+        Download(server.Url, TimeoutFor(Loopback.Silent));
+
+        Assert.False(server.IsAwaited(Patience));
     }
 
     [Fact]

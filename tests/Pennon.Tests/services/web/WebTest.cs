@@ -6,7 +6,7 @@ namespace Pennon.Tests.Services;
 /// <summary>A test that talks to a <see cref="Loopback"/> server from an engine of its own.</summary>
 public abstract class WebTest : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    protected static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private Runtime? _runtime;
     private Loopback? _server;
