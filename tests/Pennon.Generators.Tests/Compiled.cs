@@ -6,7 +6,7 @@ using Pennon.Generators.Model;
 
 namespace Pennon.Generators.Tests;
 
-/// <summary>A few declarations, compiled with both generators.</summary>
+/// <summary>A few declarations, compiled with the generators of the model and of the installers.</summary>
 internal sealed class Compiled
 {
     private const string Preamble = """

@@ -26,6 +26,16 @@ public sealed class HelperTests : EngineTest
     }
 
     [Fact]
+    public void A_text_names_a_value_exactly_or_is_too_short_to_name_one()
+    {
+        Assert.Equal(
+            (Sides.Right, default, default),
+            ("Right".ToEnum<Sides>(), "4".ToEnum<Sides>(), "".ToEnum<Sides>())
+        );
+        Assert.All(["right", "Left, Top", "04"], text => Assert.Throws<ArgumentException>(() => text.ToEnum<Sides>()));
+    }
+
+    [Fact]
     public void Components_are_found_by_the_name_of_their_object()
     {
         Transform[] parts = [Spawn("left arm").Transform, Spawn("Arm").Transform];

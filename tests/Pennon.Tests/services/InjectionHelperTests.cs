@@ -6,7 +6,7 @@ using VornUtils.PlayerPrefs.Impl;
 
 namespace Pennon.Tests.Services;
 
-public sealed class SubstituteTests : IDisposable
+public sealed class InjectionHelperTests : IDisposable
 {
     public void Dispose() => ResourceSubstitute.Clear();
 
@@ -40,6 +40,30 @@ public sealed class SubstituteTests : IDisposable
         container.Build();
 
         Assert.Equal(expected, container.Resolve<string>());
+    }
+
+    [Fact]
+    public void A_decorator_binds_its_objects_then_its_installers_and_last_its_late_installers()
+    {
+        using var container = new Container();
+        var prop = new SceneObject("Prop").Transform;
+        var decorator = new SceneDecoratorContext
+        {
+            LateInstallers = [new TextInstaller("late")],
+            Installers = [new TextInstaller("early")],
+            SceneBindings = [prop],
+        };
+
+        decorator.Run(container);
+        container.Build();
+
+        Assert.Same(prop, container.Resolve<Transform>());
+        Assert.Equal(["early", "late"], container.Resolve<IReadOnlyList<string>>());
+    }
+
+    private sealed class TextInstaller(string text) : IInstaller
+    {
+        public void InstallBindings(Container container) => container.BindInstance(text);
     }
 
     private sealed class Constant(string? value) : IFactory<string?>
