@@ -77,14 +77,12 @@ public sealed class CollectionFamilyGenerator : IIncrementalGenerator
 
     private static string Collection(string name, string contract, string[] types)
     {
-        var isKeyed = types.Contains("TKey");
+        var (key, unique) = types.Contains("TKey") ? ("TKey, ", ", IUniqueView<TKey> where TKey : notnull") : ("", "");
         var parametrized = types.Length > 0 ? $", IParametrizedView<{string.Join(", ", types)}>" : "";
         return $$"""
             public class {{name}}<{{WithView(types)}}>(Template<TView> template, Transform collectionRoot)
-                : {{name}}Base<{{(isKeyed ? "TKey, " : "")}}TView>(template, collectionRoot), {{contract}}<{{WithView(
-                types
-            )}}>
-                where TView : UiView{{parametrized}}{{(isKeyed ? ", IUniqueView<TKey> where TKey : notnull" : "")}}
+                : {{name}}Base<{{key}}TView>(template, collectionRoot), {{contract}}<{{WithView(types)}}>
+                where TView : UiView{{parametrized}}{{unique}}
             {
                 public TView Create({{Parameters(types)}})
                 {

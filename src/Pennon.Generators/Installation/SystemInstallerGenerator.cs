@@ -78,12 +78,11 @@ public sealed class SystemInstallerGenerator : IIncrementalGenerator
         $$"""
             private static void {{band.Key}}({{parameters}})
             {
-                {{band.Lines(
-                1,
-                system =>
-                    $"{(system.IsDebug ? "if (isDebug) " : "")}global::{Helper}.Install<{system.Type}>(container, matchMode);"
-            )}}
+                {{band.Lines(1, Installation)}}
             }
 
             """;
+
+    private static string Installation(SystemModel system) =>
+        $"{(system.IsDebug ? "if (isDebug) " : "")}global::{Helper}.Install<{system.Type}>(container, matchMode);";
 }

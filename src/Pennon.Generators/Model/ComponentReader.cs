@@ -61,10 +61,7 @@ internal static class ComponentReader
             yield return new Fault(Faults.NotConstructible, type);
         if (Events(type).GroupBy(each => each.OnRemoval).Any(kind => kind.Count() > 1))
             yield return new Fault(Faults.EventRepeated, type);
-        if (
-            State(type).Sum(member => member.Attributes(ManyKeyMark).Concat(member.Attributes(PrimaryKeyMark)).Count())
-            > 1
-        )
+        if (State(type).Sum(KeyMarks) > 1)
             yield return new Fault(Faults.SeveralKeys, type);
 
         foreach (var member in State(type))
@@ -105,6 +102,9 @@ internal static class ComponentReader
                 Priority: each.Argument("priority") as int? ?? 0,
                 AnyEntity: each.Argument("AnyEntity") is true
             ));
+
+    private static int KeyMarks(ISymbol member) =>
+        member.Attributes(ManyKeyMark).Count() + member.Attributes(PrimaryKeyMark).Count();
 
     private static KeyKind KeyOf(IFieldSymbol field) =>
         field.Has(PrimaryKeyMark) ? KeyKind.Primary

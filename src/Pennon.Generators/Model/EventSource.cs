@@ -22,6 +22,7 @@ internal static class EventSource
         var parameters = string.Concat(change.Payload.Select(field => $", {field.Type} {field.Name.Escaped()}"));
         var trigger = declaration.OnRemoval ? "Removed" : "Added";
         var changed = $"{(declaration.OnRemoval ? "!" : "")}entity.{change.Component.Test}";
+        var filter = declaration.AnyEntity ? changed : $"{changed} && entity.{list.Test}";
         var holders =
             $"private readonly Group<{entity}> _listeners = contexts.{context.Property}.GetGroup({context.Matcher}.{list.Name});";
         return $$"""
@@ -41,15 +42,13 @@ internal static class EventSource
                 protected override Collector<{{entity}}> GetTrigger(Context<{{entity}}> context) =>
                     context.CreateCollector({{context.Matcher}}.{{change.Component.Name}}, GroupEvent.{{trigger}});
 
-                protected override bool Filter({{entity}} entity) => {{changed}}{{(
-                declaration.AnyEntity ? "" : $" && entity.{list.Test}"
-            )}};
+                protected override bool Filter({{entity}} entity) => {{filter}};
 
                 protected override void Execute(global::System.Collections.Generic.List<{{entity}}> entities)
                 {
                     foreach (var entity in entities)
                     {
-                        {{Delivery(change).Lines(3, line => line)}}
+                        {{Delivery(change).Lines(3)}}
                     }
                 }
             }

@@ -12,14 +12,12 @@ internal static class HolderSource
             where component.Contexts.Contains(context.Name)
             select new IndexModel(context, component, component.Key!)
         ).ToList();
+        var names = indices.Select(each => each.Component.Name).Distinct();
 
         return $$"""
             public sealed class Contexts : IContexts
             {
-                {{indices.Select(each => each.Component.Name).Distinct().Lines(
-                1,
-                name => $"public const string {name} = \"{name}\";"
-            )}}
+                {{names.Lines(1, name => $"public const string {name} = \"{name}\";")}}
 
                 private static Contexts? _sharedInstance;
 

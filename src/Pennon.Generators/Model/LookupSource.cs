@@ -7,10 +7,7 @@ internal static class LookupSource
         $$"""
             public static class {{context.Lookup}}
             {
-                {{context.Components.Select((each, index) => (each.Name, index)).Lines(
-                1,
-                row => $"public const int {row.Name} = {row.index};"
-            )}}
+                {{context.Components.Select(Constant).Lines(1)}}
 
                 public const int TotalComponents = {{context.Components.Count}};
 
@@ -49,4 +46,7 @@ internal static class LookupSource
                 public static {matcher} {component.Name} => _matcher{component.Name} ??= AllOf({context.Lookup}.{component.Name});
                 """;
     }
+
+    private static string Constant(ComponentModel component, int index) =>
+        $"public const int {component.Name} = {index};";
 }
