@@ -1,16 +1,6 @@
 namespace Db;
 
-public enum ETeamType
-{
-    Blue = 1,
-    Red = 2,
-}
-
-public enum EAttackType
-{
-    Melee = 0,
-    Range = 1,
-}
+// The three things that choose a footstep's sound: the hero's weight, its gait and the ground.
 
 public enum EFootstepType
 {

@@ -1,0 +1,7 @@
+namespace Db;
+
+public enum ETeamType
+{
+    Blue = 1,
+    Red = 2,
+}

@@ -1,0 +1,7 @@
+namespace Db;
+
+public enum EAttackType
+{
+    Melee = 0,
+    Range = 1,
+}
