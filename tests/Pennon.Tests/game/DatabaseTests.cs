@@ -9,7 +9,7 @@ using Game.Models.Heroes.Impls;
 using Game.Models.Map.Impl;
 using Game.Models.Weapon.Impl;
 
-namespace Pennon.Tests.Databases;
+namespace Pennon.Tests.Game;
 
 public sealed class DatabaseTests : EngineTest
 {

@@ -2,7 +2,7 @@ using Game.Utils.Ui;
 using Pennon.Engine.Canvases;
 using Utils;
 
-namespace Pennon.Tests.Widgets;
+namespace Pennon.Tests.Game;
 
 public sealed class WidgetTests : EngineTest
 {

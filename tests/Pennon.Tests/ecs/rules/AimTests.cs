@@ -1,8 +1,6 @@
-using Core.Utils;
 using Db.Heroes;
 using Ecs.Game.Components;
 using Game.Models.Crosshair;
-using Pennon.Engine.Physics;
 
 namespace Pennon.Tests.Rules;
 
@@ -51,10 +49,7 @@ public sealed class AimTests : IDisposable
         _lane.Put(_match.Enemies[0], 5f);
         Assert.NotNull(Target);
 
-        var wall = new SceneObject("Wall") { Layer = LayerTable.NameToLayer(Layers.Collider) };
-        wall.Transform.Position = _lane.At(3f) + Vector3.Up * 0.5f;
-        wall.Add(new BoxCollider(Vector3.One));
-        _match.Host.Runtime.Scenes.Place(wall);
+        Obstacle.Put(_lane.At(3f) + Vector3.Up * 0.5f, Vector3.One);
         _match.Step();
 
         Assert.Null(Target);

@@ -1,26 +1,9 @@
-using CsCheck;
-using Game.Utils;
 using Game.Utils.Queue.Impl;
 
-namespace Pennon.Tests.Views;
+namespace Pennon.Tests.Game;
 
-public sealed class UtilityTests
+public sealed class QueueTests
 {
-    [Fact]
-    public void Heap_sort_orders_the_front_of_an_array_upwards_and_a_list_downwards() =>
-        Gen.Int[0, 9]
-            .Array[0, 20]
-            .Sample(items =>
-            {
-                var (array, list, length) = (items.ToArray(), items.ToList(), items.Length * 2 / 3);
-
-                array.MinHeapSort(length);
-                list.MaxHeapSort();
-
-                Assert.Equal([.. items[..length].Order(), .. items[length..]], array);
-                Assert.Equal(items.OrderDescending(), list);
-            });
-
     [Fact]
     public void Queued_actions_run_at_the_pace_of_the_first_and_held_ones_once_they_may()
     {
