@@ -1,7 +1,6 @@
 using Db;
 using Db.Heroes;
 using Game.Utils.Raycast;
-using Pennon.Engine.Physics;
 
 namespace Pennon.Tests.Game;
 

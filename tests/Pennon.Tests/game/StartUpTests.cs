@@ -3,6 +3,7 @@ using Db.GameSettings;
 using Game.Models.GameSettings;
 using Game.Models.Map;
 using Game.SceneLoading;
+using Pennon.Engine.Injection;
 using Pennon.Engine.Storage;
 using Pennon.Lab.Hosting;
 
@@ -80,5 +81,34 @@ public sealed class StartUpTests
 
         Assert.Equal(Match.Content.Settings.Defaults.Settings, Match.Resolve<IGameSettingsService>().GameSettings);
         Assert.Single(match.Host.Logged.Warnings);
+    }
+
+    [Fact]
+    public void The_way_through_a_menu_and_back_leaves_only_the_scenes_of_each_stop()
+    {
+        using var match = Match.Start();
+        var scenes = match.Host.Runtime.Scenes;
+        var loading = Match.Resolve<ISceneLoadingManager>();
+        var map = Match.Content.Maps.Scenes.First(scene => scene.Template.Name == scenes.Active.Name).Template;
+        scenes.Register(new Template(SceneNames.Map, map.Build));
+        scenes.Register(
+            new Template(
+                SceneNames.Menu,
+                () => new SceneObject(SceneNames.MenuContext).Add(new SceneContext { AutoRun = false }).Object
+            )
+        );
+        scenes.Load(SceneNames.Menu, LoadMode.Single);
+
+        Assert.Equal([SceneNames.Game, SceneNames.Map], OpenAfter(loading.LoadGameFromMenu));
+        Assert.Equal(6, match.Heroes.Count);
+        Assert.Equal([SceneNames.Menu], OpenAfter(loading.LoadMenuFromGame));
+        Assert.Empty(match.Heroes);
+
+        IEnumerable<string> OpenAfter(Action transition)
+        {
+            transition();
+            match.Host.FinishLoading();
+            return scenes.Open.Select(scene => scene.Name);
+        }
     }
 }

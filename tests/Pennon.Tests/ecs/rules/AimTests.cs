@@ -73,4 +73,17 @@ public sealed class AimTests : IDisposable
 
         Assert.Equal((ECrosshairState.Idle, Vector3.Zero), (Crosshair.crosshairState.Value, Crosshair.position.Value));
     }
+
+    [Fact]
+    public void While_the_automatic_aim_rests_the_target_is_whoever_the_player_looks_straight_at()
+    {
+        var enemy = _match.Enemies[0];
+        _match.Player.Entity.isPlaying = false;
+
+        _lane.Put(enemy, 4f);
+        Assert.Equal(enemy, Target);
+
+        _lane.Put(enemy, 4f, right: 0.7f);
+        Assert.Null(Target);
+    }
 }

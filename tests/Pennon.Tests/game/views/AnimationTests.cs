@@ -40,4 +40,24 @@ public sealed class AnimationTests : IDisposable
 
         _match.WaitUntil(() => !player.Weapon.isAttacking, atMost: 1);
     }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void A_hit_makes_a_hero_flinch_unless_it_is_attacking(bool isAttacking, float flinch)
+    {
+        var player = _match.Player;
+        var animator = player.Entity.heroModel.Value.Animator;
+        player.Weapon.isAttacking = isAttacking;
+
+        _match.Action.CreateEntity().AddApplyDamage(_match.Enemies[0].Entity.uid.Value, player.Entity.uid.Value, 1f);
+        _match.Step(3);
+        Assert.Equal(flinch, animator.GetLayerWeight(AnimationLayers.IMPACT));
+
+        _match.Wait(1f);
+        Assert.Equal(
+            (0f, false),
+            (animator.GetLayerWeight(AnimationLayers.IMPACT), animator.GetBool(AnimationKeys.Impact))
+        );
+    }
 }

@@ -1,4 +1,5 @@
 using Db.Heroes;
+using Pennon.Engine.Particles;
 
 namespace Pennon.Tests.Views;
 
@@ -32,5 +33,29 @@ public sealed class LinkTests : IDisposable
 
         Assert.Null(view.Transform);
         Assert.Equal(removed != "entity", entity.hasPrefab);
+    }
+
+    [Fact]
+    public void A_base_sizes_its_effects_to_its_diameter_in_their_proportions()
+    {
+        var drawn = Match.Content.Prefabs.Get("base_red").Build().FindAll<ParticleEmitter>();
+        var entity = _match.Game.CreateEntity();
+        entity.AddPrefab("base_red");
+        entity.AddDiameter(drawn[0].StartSize * 2);
+        entity.isInstantiate = true;
+
+        _match.Step();
+
+        // The last effect, the motes, keeps its size.
+        var shown = entity.transform.Value.Object.FindAll<ParticleEmitter>()[..3];
+        Assert.All(
+            shown.Zip(drawn),
+            effect =>
+            {
+                Assert.True(effect.First.IsPlaying);
+                Assert.Equal(effect.Second.StartSizeMin * 2, effect.First.StartSizeMin, 0.001f);
+                Assert.Equal(effect.Second.StartSizeMax * 2, effect.First.StartSizeMax, 0.001f);
+            }
+        );
     }
 }
