@@ -16,8 +16,11 @@ public static class FingerLayouts
     private const float HandScale = 0.85f;
     private const float LabelHeight = 52f;
     private const float KeyHeight = 32f;
-    private const float LabelRise = 124f;
     private const float SwipeReach = 150f;
+    private const float PushReach = 52f;
+
+    /// <summary>Above the fingertip's highest place. On a small screen the hand is turned, and comes from above.</summary>
+    private const float LabelRise = 118f;
 
     /// <summary>From the middle of the screen: clear of the hero, the crosshair and the attack button.</summary>
     private static readonly Vector2 SwipePlace = new(230f, -96f);
@@ -40,8 +43,8 @@ public static class FingerLayouts
                 FingerHints.MoveUp,
                 1.5f,
                 Vector3.Zero,
-                Vector3.Up * 52f,
-                Label(upright, LabelRise, "Hold", 54f, hold, 34f)
+                Vector3.Up * PushReach,
+                Label(upright, PushReach + LabelRise, "Hold", 54f, hold, 34f)
             ),
             new Gesture(
                 FingerHints.MoveCenter,
