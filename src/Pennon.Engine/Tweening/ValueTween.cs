@@ -16,9 +16,7 @@ public abstract class ValueTween : Tween
 
     /// <summary>Tweens any number of a component. Pass static lambdas: they allocate nothing.</summary>
     public static ValueTween To<T>(T target, Func<T, float> read, Action<T, float> write, float end, float duration)
-        where T : Component => new ValueTween<T, float>(target.Object, target, read, write, Blend, end, duration);
-
-    internal static float Blend(float from, float to, float t) => from * (1f - t) + to * t;
+        where T : Component => new ValueTween<T, float>(target.Object, target, read, write, float.Lerp, end, duration);
 
     private protected sealed override void Apply(float time) => Show(_ease.At(time < Duration ? time / Duration : 1f));
 

@@ -3,17 +3,12 @@ namespace Pennon.Engine.Canvases;
 /// <summary>Code points of Font Awesome Free Solid. Any of its icons can be added here.</summary>
 public enum Icon
 {
-    ArrowsLeftRight = 0xf07e,
-    ArrowsUpDownLeftRight = 0xf047,
     Check = 0xf00c,
     Crosshairs = 0xf05b,
-    Crown = 0xf521,
     Flag = 0xf024,
     Gamepad = 0xf11b,
     Gear = 0xf013,
-    Heart = 0xf004,
     Music = 0xf001,
-    Play = 0xf04b,
     RankingStar = 0xe561,
     Rotate = 0xf2f1,
     Skull = 0xf54c,

@@ -37,7 +37,7 @@ public sealed class UiText : Graphic
 
     public Stroke? Outline { get; set; }
 
-    /// <summary>Sets the text from an interpolated string, in the invariant culture and without allocating.</summary>
+    /// <summary>Sets the text from a string with numbers in it, in the invariant culture and without allocating.</summary>
     public void Write(ref Interpolation text)
     {
         Store(text.Builder.Text);
@@ -70,14 +70,12 @@ public sealed class UiText : Graphic
 
         public void AppendLiteral(string text) => Builder.AppendLiteral(text);
 
-        public void AppendFormatted(string text) => Builder.AppendLiteral(text);
-
         // The builder's own overload boxes a number until it has been optimised.
-        public void AppendFormatted<T>(T number, string? format = null)
+        public void AppendFormatted<T>(T number)
             where T : INumber<T>
         {
             Span<char> digits = stackalloc char[LongestNumber];
-            number.TryFormat(digits, out var length, format, CultureInfo.InvariantCulture);
+            number.TryFormat(digits, out var length, format: default, CultureInfo.InvariantCulture);
             Builder.AppendFormatted(digits[..length]);
         }
     }
