@@ -77,10 +77,8 @@ public class WindowsController(
         }
         else
         {
-            var opened = GetPreviouslyOpenedWindows();
-            if (opened[^1] is not IPopUp)
-                opened[^1].SetState(UiWindowState.NotActiveNotFocus);
-            foreach (var popUp in GetPopupsOpened(opened))
+            GetFirstWindow()?.SetState(UiWindowState.NotActiveNotFocus);
+            foreach (var popUp in GetPopupsOpened(GetPreviouslyOpenedWindows()))
                 popUp.SetState(UiWindowState.NotActiveNotFocus);
         }
     }
@@ -117,12 +115,11 @@ public class WindowsController(
         }
         else
         {
-            var opened = GetPreviouslyOpenedWindows();
-            if (opened[^1] is not IPopUp)
-                (_window = opened[^1]).Back();
+            _window = GetFirstWindow();
+            _window?.Back();
 
             // Deepest first, since the window changed last is drawn on top.
-            foreach (var popUp in GetPopupsOpened(opened))
+            foreach (var popUp in GetPopupsOpened(GetPreviouslyOpenedWindows()))
                 popUp.Back();
         }
 
@@ -134,6 +131,8 @@ public class WindowsController(
         while (_windowsStack.Count > 1)
             OnBack();
     }
+
+    private IWindow? GetFirstWindow() => _windowsStack.FirstOrDefault(window => window is not IPopUp);
 
     /// <summary>The pop-ups at the top of the stack, top first, and then the window under them if there is one.</summary>
     private List<IWindow> GetPreviouslyOpenedWindows() =>

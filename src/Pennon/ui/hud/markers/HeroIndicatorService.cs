@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Models.Camera;
 using Game.Models.Canvas;
+using Pennon.Engine.Cameras;
 
 namespace Game.Services.HeroIndicator.Impl;
 
@@ -12,6 +14,8 @@ public sealed class HeroIndicatorService(
     /// <summary>A cone of about 41 degrees round the view direction counts as in front.</summary>
     private const float FrontCosine = 0.75f;
 
+    private SceneCamera? _playerCamera;
+
     public static Rect GetScreenRect() => new(Vector2.Zero, Screen.Size);
 
     /// <summary>Scales a point that is more than a screen away towards the screen's lower left corner.</summary>
@@ -23,13 +27,13 @@ public sealed class HeroIndicatorService(
 
     public ScreenPositionResult GetMarkerScreenPosition(Vector3 worldPosition)
     {
-        if (playerCameraHolder.GetCamera() is not { } camera)
+        if (!HasCamera())
             return new ScreenPositionResult(Vector2.Zero, IsTargetFront: true);
 
-        var eye = camera.Transform.Position;
+        var eye = _playerCamera.Transform.Position;
         var direction = (worldPosition - eye).Normalized;
-        var point = NormalizeScreenPosition(camera.WorldToScreenPoint(eye + direction).AsVector2());
-        var isInFront = Vector3.Dot(camera.Transform.Forward, direction) >= FrontCosine;
+        var point = NormalizeScreenPosition(_playerCamera.WorldToScreenPoint(eye + direction).AsVector2());
+        var isInFront = Vector3.Dot(_playerCamera.Transform.Forward, direction) >= FrontCosine;
         if (!isInFront)
         {
             var centre = Screen.Size / 2f;
@@ -46,4 +50,7 @@ public sealed class HeroIndicatorService(
         var (min, max) = (canvas.Min - markerRect.Min, canvas.Max - markerRect.Max);
         return point.X > min.X && point.X < max.X && point.Y > min.Y && point.Y < max.Y;
     }
+
+    [MemberNotNullWhen(true, nameof(_playerCamera))]
+    private bool HasCamera() => (_playerCamera = playerCameraHolder.GetCamera()) is not null;
 }
