@@ -29,20 +29,16 @@ public static class CombatLayouts
         hit.Paint(Shape.Ring(3f), Theme.Accent);
         var inner = Mark(root, Vector2.Zero, new Vector2(8f));
         var outer = root.Cover("Outer");
-        UiImage[] brackets =
-        [
-            Mark(outer, new(0f, BracketRest), new(6.5f, 14f)),
-            Mark(outer, new(BracketRest, 0f), new(14f, 6.5f)),
-            Mark(outer, new(-BracketRest, 0f), new(14f, 6.5f)),
-            Mark(outer, new(0f, -BracketRest), new(6.5f, 14f)),
-        ];
         return new CrosshairView(
             root,
             root.Add(new CanvasGroup()),
             hit.Add(new CanvasGroup()),
             inner,
             outer.Transform,
-            brackets
+            imageOuterTop: Mark(outer, new(0f, BracketRest), new(6.5f, 14f)),
+            imageOuterRight: Mark(outer, new(BracketRest, 0f), new(14f, 6.5f)),
+            imageOuterLeft: Mark(outer, new(-BracketRest, 0f), new(14f, 6.5f)),
+            imageOuterBottom: Mark(outer, new(0f, -BracketRest), new(6.5f, 14f))
         )
         {
             OuterDelta = BracketRest + 4f,

@@ -6,14 +6,17 @@ using Pennon.Engine.Tweening;
 namespace Game.Ui.Crosshair;
 
 /// <summary>Breathes in the middle of the screen, and throbs on the hero that is aimed at.</summary>
-/// <param name="brackets">The four round the centre, children of <paramref name="outer"/>.</param>
+/// <param name="outer">The parent of the four brackets round the centre.</param>
 public sealed class CrosshairView(
     SceneObject root,
     CanvasGroup rootCanvas,
     CanvasGroup imageHit,
     UiImage imageInner,
     Transform outer,
-    UiImage[] brackets
+    UiImage imageOuterTop,
+    UiImage imageOuterRight,
+    UiImage imageOuterLeft,
+    UiImage imageOuterBottom
 ) : LinkableUiView<GameEntity>, ICrosshairStateListener, IGamePositionListener
 {
     private const float IdleLeg = 1f;
@@ -23,6 +26,7 @@ public sealed class CrosshairView(
     private static readonly Vector3 IdleScale = new(1.3f, 1.3f, 1f);
     private static readonly Vector3 FocusScale = new(1.1f, 1.1f, 1f);
 
+    private readonly UiImage[] _brackets = [imageOuterTop, imageOuterRight, imageOuterLeft, imageOuterBottom];
     private Vector3[] _restPositions = [];
     private Tween? _sequence;
     private ECrosshairState? _shown;
@@ -70,9 +74,9 @@ public sealed class CrosshairView(
         var sequence = Restart(IdleColor).Then(imageInner.Transform.TweenScale(IdleScale, IdleLeg).Eased(Ease.Linear));
 
         // About the crosshair and not the world's origin: it may still stand on the target that it has just lost.
-        for (var i = 0; i < brackets.Length; i++)
+        for (var i = 0; i < _brackets.Length; i++)
             sequence.With(
-                brackets[i]
+                _brackets[i]
                     .Transform.TweenLocalPosition(_restPositions[i].Normalized * OuterDelta, IdleLeg)
                     .Eased(Ease.Linear)
             );
@@ -81,7 +85,7 @@ public sealed class CrosshairView(
 
     protected override void OnCreate()
     {
-        _restPositions = Array.ConvertAll(brackets, bracket => bracket.Transform.LocalPosition);
+        _restPositions = Array.ConvertAll(_brackets, bracket => bracket.Transform.LocalPosition);
         imageHit.Alpha = 0f;
         SetVisible(false);
     }
@@ -104,8 +108,8 @@ public sealed class CrosshairView(
         _sequence?.Kill();
         _shown = null;
         imageInner.Transform.LocalScale = outer.LocalScale = Vector3.One;
-        for (var i = 0; i < brackets.Length; i++)
-            brackets[i].Transform.LocalPosition = _restPositions[i];
+        for (var i = 0; i < _brackets.Length; i++)
+            _brackets[i].Transform.LocalPosition = _restPositions[i];
     }
 
     private void DisplayFocus() =>
@@ -118,7 +122,7 @@ public sealed class CrosshairView(
     {
         Reset();
         imageInner.Colour = colour;
-        foreach (var bracket in brackets)
+        foreach (var bracket in _brackets)
             bracket.Colour = colour;
         return new Sequence(this);
     }
