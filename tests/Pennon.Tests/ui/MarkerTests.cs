@@ -50,7 +50,8 @@ public sealed class MarkerTests : IDisposable
             .HeroIndicatorCollection.Single(each => each.Object.FindAll<UiText>()[0].Text == enemy.Entity.name.Value);
         var overHead = Match.Resolve<IPlayerCameraHolder>().GetCamera()!.WorldToScreenPoint(place + Vector3.Up);
         var bar = marker.Object.FindAll<UiImage>()[^1];
-        Assert.Equal(0f, Vector2.Distance(overHead.AsVector2(), marker.Point()), 1f);
+        var foot = UiCanvas.Of(marker).Camera.WorldToScreenPoint(marker.Transform.Position);
+        Assert.Equal(0f, Vector2.Distance(overHead.AsVector2(), foot.AsVector2()), 1f);
         Assert.Equal((0.25f, true), (bar.FillAmount, bar.IsSeen()));
 
         enemy.Kill();

@@ -55,8 +55,10 @@ public static class CombatLayouts
 
     private static HeroIndicatorLinkableUiView Marker()
     {
-        var marker = Layout.Item("Marker", 72f, 36f);
-        var root = marker.Box("Root", Anchor.Centre, 0f, 18f, 150f, 32f);
+        // It stands on its point, and is hidden as soon as this rectangle would leave the screen.
+        var marker = Layout.Item("Marker", 72f, 34f);
+        marker.Rectangle().Pivot = Anchor.Bottom;
+        var root = marker.Box("Root", Anchor.Top, 0f, 0f, 150f, 32f);
         var name = root.Box("Name", Anchor.Top, 0f, 0f, 150f, 20f).Caption("", 15f).Outlined();
         var track = root.Box("Health", Anchor.Bottom, 0f, 0f, 64f, 11f);
         var back = track.Paint(Shape.Disc, Theme.Ink).Edged(2f, Theme.Ink);
