@@ -8,8 +8,10 @@ public static class Clock
     /// <summary>A frame that took longer counts as this long: a stall must not carry anyone through a wall.</summary>
     public const float MaxDeltaTime = 0.1f;
 
-    public static float Time => (float)Runtime.Current.Clock.Time;
-    public static float UnscaledTime => (float)Runtime.Current.Clock.UnscaledTime;
+    /// <summary>Narrow only a difference of two times: after three days a float cannot tell one frame from the next.</summary>
+    public static double Time => Runtime.Current.Clock.Time;
+
+    public static double UnscaledTime => Runtime.Current.Clock.UnscaledTime;
 
     /// <summary>The scaled length of this frame. Never zero.</summary>
     public static float DeltaTime => Runtime.Current.Clock.DeltaTime;

@@ -94,7 +94,7 @@ public sealed class Match : IDisposable
             Assert.True(Clock.Time - start < atMost, $"It did not happen within {atMost} s");
             Step();
         }
-        return Clock.Time - start;
+        return (float)(Clock.Time - start);
     }
 
     public Vector2? PointOf(ControlRole role) => Touches.PointOf(role);

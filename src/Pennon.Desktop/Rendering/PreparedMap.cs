@@ -8,6 +8,7 @@ internal sealed class PreparedMap : IDisposable
 {
     private readonly Stage _stage;
     private readonly int _version;
+    private readonly double _preparedAt = Clock.Time;
 
     public PreparedMap(Stage stage, LightMapBaker baker)
     {
@@ -25,6 +26,9 @@ internal sealed class PreparedMap : IDisposable
     public Scenery Scenery { get; }
     public LightMap LightMap { get; }
     public Sky Sky { get; }
+
+    /// <summary>The time of wind, water and clouds. It begins anew with each map, since a shader's floats are coarse.</summary>
+    public float Age => (float)(Clock.Time - _preparedAt);
 
     public bool IsOf(Stage stage) => stage == _stage && stage.SceneryVersion == _version;
 

@@ -39,7 +39,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         var map = MapOf(stage);
-        var shot = new Shot(viewpoint, (float)width / height, map.Atmosphere, map.LightMap, Clock.Time);
+        var shot = new Shot(viewpoint, (float)width / height, map.Atmosphere, map.LightMap, map.Age);
         map.Scenery.Cull(shot);
         _figures.Pose(stage.Moving, shot);
         _shadows.Prepare(shot, _figures);

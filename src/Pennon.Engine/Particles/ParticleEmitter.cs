@@ -9,8 +9,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
     private readonly Birth[] _births = new Birth[(int)MathF.Ceiling(style.Rate * style.Lifetime) + 1];
     private int _born;
     private int _firstKept;
-
-    // Counted from the last frame: added to a clock that has run for days, the gap between births would be lost.
     private float _untilBirth;
     private Birth? _lastSeen;
 
@@ -56,7 +54,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
         }
 
         // Births are spread along the frame's path, or a fast emitter would leave clumps.
-        var passed = now.Time - before.Time;
+        var passed = (float)(now.Time - before.Time);
         for (; _untilBirth <= passed; _untilBirth += 1 / Style.Rate)
         {
             var place = Vector3.Lerp(before.Place, now.Place, passed > 0 ? _untilBirth / passed : 1);
@@ -75,7 +73,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
         for (var number = _born - 1; number >= Math.Max(_firstKept, _born - _births.Length); number--)
         {
             var birth = _births[number % _births.Length];
-            var age = Clock.Time - birth.Time;
+            var age = (float)(Clock.Time - birth.Time);
             if (age >= Style.Lifetime)
                 break;
             particles.Add(Grown(number, birth.Place, age));
@@ -115,5 +113,5 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component, ILateUpdat
         return ((bits ^ (bits >> 13)) >> 8) / (float)(1 << 24);
     }
 
-    private readonly record struct Birth(Vector3 Place, float Time);
+    private readonly record struct Birth(Vector3 Place, double Time);
 }

@@ -10,7 +10,7 @@ public sealed class QueueTests
         using var runtime = new Runtime();
         var queue = new QueueHelper();
         List<int> seconds = [];
-        void Note() => seconds.Add((int)MathF.Round(Clock.Time));
+        void Note() => seconds.Add((int)Math.Round(Clock.Time));
 
         queue.AddToQueue(Note, 2);
         queue.AddToQueue(Note, 5);

@@ -33,7 +33,7 @@ public sealed class HeroModelTests : IDisposable
     {
         var animator = Spawn(type);
         var random = new Random((int)type);
-        var (attackingSince, blows, allBlows) = ((float?)null, 0, 0);
+        var (attackingSince, blows, allBlows) = ((double?)null, 0, 0);
         foreach (var trigger in animator.GetBehaviours<AttackStateMachineTrigger>())
         {
             trigger.Attack.Subscribe(_ => (blows, allBlows) = (blows + 1, allBlows + 1));
@@ -106,7 +106,7 @@ public sealed class HeroModelTests : IDisposable
         {
             var pose = new BonePose[animator.Skeleton.Bones.Count];
             animator.SamplePose(pose);
-            return pose[animator.Skeleton.IndexOf("footR")].Position + velocity * Clock.Time;
+            return pose[animator.Skeleton.IndexOf("footR")].Position + velocity * (float)Clock.Time;
         }
     }
 

@@ -79,7 +79,7 @@ public sealed class DeadEndTests
     public void Holding_forward_through_every_pop_up_and_tapping_at_any_pace_is_enough(float secondsBetweenTaps)
     {
         using var lesson = new Lesson();
-        var nextTap = 0f;
+        var nextTap = 0.0;
 
         lesson.Play(Dawdle, until: () => lesson.IsOver);
 

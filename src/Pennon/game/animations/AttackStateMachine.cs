@@ -5,7 +5,7 @@ namespace Game.Animations;
 /// <summary>Brings the attack layer forward and counts the strikes of a combo.</summary>
 public sealed class AttackStateMachine(int strikeMaxCount, float timeIntervalBetweenStrikes) : StateBehaviour
 {
-    private float _lastStrikeTime = float.MaxValue;
+    private double _lastStrikeTime = double.MaxValue;
 
     public override void OnStateEnter(Animator animator, StateInfo state)
     {

@@ -24,6 +24,20 @@ public sealed class SystemBaseTests : EngineTest
     }
 
     [Fact]
+    public void A_match_begun_after_days_of_play_still_tells_one_short_frame_from_the_next()
+    {
+        Step(frames: 1_400_000, Clock.MaxDeltaTime);
+        var time = new EngineTimeProvider();
+        time.Execute();
+        var before = time.Time;
+
+        Step(delta: 0.004f);
+        time.Execute();
+
+        Assert.Equal(0.004f, time.Time - before, 1e-5f);
+    }
+
+    [Fact]
     public void A_fixed_reactive_system_keeps_what_it_collected_for_the_physics_step()
     {
         using var system = new Reaper(_game);

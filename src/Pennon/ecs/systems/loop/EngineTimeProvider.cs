@@ -8,6 +8,9 @@ namespace Ecs.Core;
 [InstallClient(ExecutionPriority.Urgent, -2000, "Common")]
 public sealed class EngineTimeProvider : ITimeProvider, IExecuteSystem, IFixedSystem
 {
+    // Counted from the start of the process, a float would grow too coarse for the waits of a match played days later.
+    private readonly double _start = Clock.Time;
+
     public float Time { get; private set; }
 
     public float DeltaTime { get; private set; }
@@ -16,7 +19,7 @@ public sealed class EngineTimeProvider : ITimeProvider, IExecuteSystem, IFixedSy
 
     public float TimeScale => Clock.TimeScale;
 
-    public void Execute() => (Time, DeltaTime) = (Clock.Time, Clock.DeltaTime);
+    public void Execute() => (Time, DeltaTime) = ((float)(Clock.Time - _start), Clock.DeltaTime);
 
     public void Fixed() => FixedDeltaTime = Clock.FixedDeltaTime;
 }

@@ -10,11 +10,11 @@ public sealed record Scenery(PosedPart[] Casters, PosedPart[] Others, Rotor[] Ro
 /// <summary>A mill's sails or wheel.</summary>
 public sealed record Rotor(PosedPart AtRest, Axle Axle)
 {
-    public PosedPart At(float time) =>
+    public PosedPart At(double time) =>
         AtRest with
         {
             ToWorld =
-                Matrix4x4.CreateRotationZ(time * Axle.DegreesPerSecond * Scalar.DegToRad)
+                Matrix4x4.CreateRotationZ((float)(time * Axle.DegreesPerSecond % 360) * Scalar.DegToRad)
                 * Matrix4x4.CreateTranslation(Axle.Hub)
                 * AtRest.ToWorld,
         };

@@ -15,5 +15,5 @@ public sealed class PopIn(float fromScale = 0.92f, float seconds = 0.22f) : Comp
 
 public sealed class Spin(float degreesPerSecond) : Component, IUpdatable
 {
-    public void Update() => Object.Turned(Clock.Time * degreesPerSecond % 360f);
+    public void Update() => Object.Turned((float)(Clock.Time * degreesPerSecond % 360));
 }

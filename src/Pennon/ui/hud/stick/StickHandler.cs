@@ -30,7 +30,7 @@ public sealed class StickHandler(Vector3 defaultPosition) : IStickHandler
     private bool _hasTouch;
 
     private Vector2? _previousSwipePosition;
-    private float _jumpSwipeTime;
+    private double _jumpSwipeTime;
     private Vector2 _touchDeltaBeforeJump;
     private bool _inJump;
 
