@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Pennon.Desktop.Windowing;
@@ -6,23 +7,24 @@ namespace Pennon.Desktop.Windowing;
 public sealed class QuitRequest : IDisposable
 {
     private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+    private static readonly TimeSpan TimeToLeave = TimeSpan.FromSeconds(5);
 
     private readonly PosixSignalRegistration[] _signals;
-    private volatile bool _isMade;
+    private volatile Stopwatch? _sinceMade;
 
     public QuitRequest() =>
         _signals = Array.ConvertAll(Endings, signal => PosixSignalRegistration.Create(signal, Hear));
 
-    public bool IsMade => _isMade;
+    public bool IsMade => _sinceMade is not null;
 
-    public void Make() => _isMade = true;
+    public void Make() => _sinceMade ??= Stopwatch.StartNew();
 
     public void Dispose() => Array.ForEach(_signals, signal => signal.Dispose());
 
-    // A second signal is let through, for a game that is stuck.
+    // A signal is let through to a game that is stuck, but not at once: a desktop that logs out sends two together.
     private void Hear(PosixSignalContext signal)
     {
-        signal.Cancel = !IsMade;
+        signal.Cancel = _sinceMade is null || _sinceMade.Elapsed < TimeToLeave;
         Make();
     }
 }

@@ -60,12 +60,14 @@ public sealed class PlayingTests
     }
 
     [Fact]
-    public void A_game_asked_to_end_while_it_starts_ends_cleanly()
+    public void A_game_asked_twice_over_to_end_while_it_starts_ends_cleanly()
     {
         using var game = new RunningGame();
         game.WaitUntil("the log has begun", () => game.Log != "");
 
-        Assert.Equal(0, game.Quit());
+        game.Stall(() => Array.ForEach(["TERM", "HUP"], game.Signal));
+
+        Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain("Error:", game.Log);
     }
 

@@ -68,21 +68,30 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Keeps the game from running while something is done to it.</summary>
     public void Stall(Action meanwhile)
     {
-        Desk.Signal(_game, "STOP");
+        Signal("STOP");
         try
         {
             meanwhile();
         }
         finally
         {
-            Desk.Signal(_game, "CONT");
+            Signal("CONT");
         }
     }
+
+    public void Signal(string name) => Desk.Signal(_game, name);
 
     /// <summary>Ends the game in good order, and answers its exit code.</summary>
     public int Quit()
     {
         Desk.End(_game);
+        return _game.ExitCode;
+    }
+
+    /// <summary>Answers the exit code of a game that is ending by itself.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(_game.WaitForExit(Patience), $"The game did not end:\n{Log}");
         return _game.ExitCode;
     }
 
