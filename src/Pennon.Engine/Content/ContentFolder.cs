@@ -55,13 +55,22 @@ public sealed class ContentFolder(string path)
         if (!Directory.Exists(full))
             return [];
 
-        return
-        [
-            .. Directory
-                .EnumerateFiles(full, pattern, SearchOption.AllDirectories)
-                .Select(file => System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/'))
-                .Order(StringComparer.Ordinal),
-        ];
+        try
+        {
+            return
+            [
+                .. Directory
+                    .EnumerateFiles(full, pattern, SearchOption.AllDirectories)
+                    .Select(file => System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ];
+        }
+        catch (Exception exception) when (DataFolder.IsFileFault(exception))
+        {
+            Fault(folder, "", exception.Message);
+            Faults.AddGap(folder);
+            return [];
+        }
     }
 
     public void Fault(string file, string field, string problem) => Faults.Add(new ContentFault(file, field, problem));

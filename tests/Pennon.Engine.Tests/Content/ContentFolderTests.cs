@@ -25,4 +25,23 @@ public sealed class ContentFolderTests
         var fault = Assert.Single(Assert.Throws<ContentException>(folder.ThrowIfFaulty).Faults);
         Assert.StartsWith(expected, fault.ToString(), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_folder_that_may_not_be_read_is_a_fault_that_names_it()
+    {
+        if (OperatingSystem.IsWindows() || Environment.IsPrivilegedProcess)
+        {
+            Assert.Skip("Needs a user whom a folder's mode can shut out");
+            return;
+        }
+        using var temp = new TempFolder();
+        var maps = Directory.CreateDirectory(temp["maps"], UnixFileMode.None);
+        var folder = new ContentFolder(temp.Path);
+
+        var files = folder.Files("maps");
+        maps.Delete();
+
+        Assert.Empty(files);
+        Assert.Equal("maps", Assert.Single(Assert.Throws<ContentException>(folder.ThrowIfFaulty).Faults).File);
+    }
 }
