@@ -8,8 +8,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     private readonly Dictionary<TSource, TCopy> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<TSource> _used = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => _copies.Count;
-
     public TCopy this[TSource source]
     {
         get

@@ -20,7 +20,7 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
                 continue;
 
             var viewpoint = new Viewpoint(place.Position, place.Rotation, camera.FieldOfView);
-            return viewpoint with { Near = camera.NearClip, Far = camera.FarClip };
+            return viewpoint with { Near = SceneCamera.NearClip, Far = SceneCamera.FarClip };
         }
         return null;
     }

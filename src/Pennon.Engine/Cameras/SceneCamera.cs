@@ -6,6 +6,9 @@ namespace Pennon.Engine.Cameras;
 /// </summary>
 public sealed class SceneCamera : Component
 {
+    public const float NearClip = 0.1f;
+    public const float FarClip = 300;
+
     private readonly CameraList _cameras = Runtime.Current.Cameras;
 
     public bool Orthographic { get; init; }
@@ -15,10 +18,6 @@ public sealed class SceneCamera : Component
 
     /// <summary>From the bottom of the view to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
-
-    public float NearClip { get; init; } = 0.1f;
-
-    public float FarClip { get; init; } = 300;
 
     /// <summary>A camera of greater depth is drawn over one of lesser.</summary>
     public int Depth
