@@ -112,7 +112,7 @@ internal sealed class WorldRenderer : IDisposable
         for (var index = 0; index < gizmos.Count; index++)
         {
             var (toWorld, colour) = gizmos[index];
-            _shaders.Unlit.Use().Set("toWorld", toWorld).Set("tint", colour.Rgba);
+            shot.Begin(_shaders.Unlit).Set("toWorld", toWorld).Set("tint", colour.Rgba);
             _meshes[_gizmoBall].Draw();
         }
     }
