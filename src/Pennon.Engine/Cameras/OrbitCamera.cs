@@ -28,8 +28,7 @@ public sealed class OrbitCamera(int solidLayers) : VirtualCamera
     internal override void Place(Transform camera, Quaternion facing, Vector3 pivot)
     {
         _elapsed += Clock.DeltaTime;
-        var progress = Scalar.Clamp01(_elapsed / BlendSeconds);
-        var blend = progress * progress * (3 - 2 * progress);
+        var blend = Scalar.SmoothStep(_elapsed / BlendSeconds);
 
         var pitch = _startAngles.X + Scalar.DeltaAngle(_startAngles.X, Pitch) * blend;
         camera.Rotation = Quaternion.Euler(pitch, _startAngles.Y + DegreesPerSecond * _elapsed * blend, 0);

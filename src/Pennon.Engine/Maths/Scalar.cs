@@ -11,6 +11,13 @@ public static class Scalar
     /// <summary>Blends from <paramref name="a"/> to <paramref name="b"/> and never beyond either.</summary>
     public static float Lerp(float a, float b, float t) => a + (b - a) * Clamp01(t);
 
+    /// <summary>From 0 to 1, gently at both ends.</summary>
+    public static float SmoothStep(float value)
+    {
+        value = Clamp01(value);
+        return value * value * (3 - 2 * value);
+    }
+
     /// <summary>Wraps a value into [0, length).</summary>
     public static float Repeat(float value, float length)
     {

@@ -13,19 +13,12 @@ public static class Noise
     public static float Smooth(Vector2 point)
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
-        var (across, along) = (Ease(point.X - x), Ease(point.Y - y));
+        var (across, along) = (Scalar.SmoothStep(point.X - x), Scalar.SmoothStep(point.Y - y));
         return float.Lerp(
             float.Lerp(Hash(x, y), Hash(x + 1, y), across),
             float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), across),
             along
         );
-    }
-
-    /// <summary>From 0 to 1, gently at both ends.</summary>
-    public static float Ease(float value)
-    {
-        value = Scalar.Clamp01(value);
-        return value * value * (3 - 2 * value);
     }
 
     private static float Hash(int x, int y)

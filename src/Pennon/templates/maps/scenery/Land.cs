@@ -18,18 +18,18 @@ internal sealed class Land(MapPlan plan)
 
     public float Height(Vector2 point)
     {
-        var rise = Noise.Ease((plan.Field.Distance(point) - Verge) / HillFoot);
+        var rise = Scalar.SmoothStep((plan.Field.Distance(point) - Verge) / HillFoot);
         if (rise == 0)
             return 0;
 
         var rolling = 0.7f + 0.35f * Noise.Smooth(point / HillWavelength) + 0.1f * Noise.Smooth(point / 4);
-        return plan.Ground.HillHeight * rise * rolling * Noise.Ease((ToWater(point) - 1) / ValleyWidth);
+        return plan.Ground.HillHeight * rise * rolling * Scalar.SmoothStep((ToWater(point) - 1) / ValleyWidth);
     }
 
     /// <summary>The distance to the top of the nearest bank: negative between the banks.</summary>
     public float ToWater(Vector2 point) => Nearest(_beds, point);
 
-    public float Shallowness(Vector2 point) => 1 - Noise.Ease(Nearest(_shallows, point) / ShallowsFade);
+    public float Shallowness(Vector2 point) => 1 - Scalar.SmoothStep(Nearest(_shallows, point) / ShallowsFade);
 
     public float WaterLevel(Vector2 point) => float.Lerp(DeepLevel, ShallowLevel, Shallowness(point));
 

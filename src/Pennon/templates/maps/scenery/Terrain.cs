@@ -81,12 +81,12 @@ internal sealed class Terrain(MapPlan plan, Land land)
             _land.Add(covered, _ => Facets.Shaded(colour, shade));
         }
 
-        var bareness = Noise.Ease((steepness - 0.04f) / 0.14f);
+        var bareness = Scalar.SmoothStep((steepness - 0.04f) / 0.14f);
         _land.Add(face, point => Facets.Shaded(Color.Lerp(OpenColour(point), _ground.Slope, bareness), shade));
     }
 
     private Color OpenColour(Vector2 point) =>
-        Color.Lerp(_ground.Colour, _ground.Mottle, Noise.Ease(0.5f + Noise.Smooth(point / MottleWavelength)));
+        Color.Lerp(_ground.Colour, _ground.Mottle, Scalar.SmoothStep(0.5f + Noise.Smooth(point / MottleWavelength)));
 
     private void AddWater(Vector3[] bed, Water water, float shade)
     {
