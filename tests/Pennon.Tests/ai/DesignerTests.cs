@@ -7,6 +7,7 @@ using BehaviourTreeDesigner.Tasks.Decorators;
 using Db.Ai.Impl;
 using Game.Ai;
 using Game.Ai.Tasks.Scriptable;
+using Templates;
 
 namespace Pennon.Tests.Ai;
 
@@ -41,6 +42,20 @@ public sealed class DesignerTests : EngineTest
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Fact]
+    public void The_designer_opens_every_shipped_tree()
+    {
+        var files = Directory.GetFiles(Path.Combine(GameContent.DefaultPath, "bots"), "*.xml");
+
+        Assert.NotEmpty(files);
+        Assert.All(
+            files,
+            file => Assert.Single(BehaviourTreeSerializer.Deserialize(File.ReadAllText(file)).rootNode!.Children)
+        );
+        Assert.All(Logged.Errors, error => Assert.Contains("wait_random_time", error));
+        Logged.Errors.Clear();
     }
 
     [Fact]
