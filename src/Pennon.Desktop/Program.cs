@@ -1,3 +1,4 @@
+using System.Globalization;
 using Db.BuildSetting;
 using Db.Impl;
 using InjectionUtil.Test.Extensions;
@@ -14,7 +15,11 @@ namespace Pennon.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) => LaunchOptions.Command(TryPlay).Parse(arguments).Invoke();
+    private static int Main(string[] arguments)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        return LaunchOptions.Command(TryPlay).Parse(arguments).Invoke();
+    }
 
     private static int TryPlay(LaunchOptions options)
     {
