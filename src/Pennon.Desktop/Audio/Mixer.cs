@@ -19,7 +19,7 @@ public sealed class Mixer(AudioSystem audio, SampleBank bank) : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, float volumeScale, bool loop)
     {
-        var waveform = bank.Get(clip);
+        var waveform = loop ? bank.GetLoop(clip) : bank.Get(clip);
         lock (_lock)
         {
             if (Array.Find(_voices, static voice => voice.IsFree) is not { } free)

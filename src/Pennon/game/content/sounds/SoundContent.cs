@@ -30,12 +30,12 @@ public sealed class SoundContent
     public IHeroSoundBase Heroes { get; }
     public List<AudioClip> Tracks { get; }
 
-    /// <summary>Gives the running engine the resources, and lets a host with speakers start on the samples.</summary>
+    /// <summary>Gives the running engine the resources, and lets a host with speakers start on the effects.</summary>
     public void Register()
     {
         foreach (var (path, clip) in _resources)
             Resources.Add(path, clip);
-        foreach (var clip in _library.Clips)
+        foreach (var clip in _library.Clips.Except(Tracks))
             Runtime.Current.Audio.Output?.Prepare(clip);
     }
 
