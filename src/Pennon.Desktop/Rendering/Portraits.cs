@@ -51,7 +51,10 @@ internal sealed class Portraits : IDisposable
         var viewpoint = new Viewpoint(sprite.Focus - facing * Vector3.Forward * distance, facing, FieldOfView);
         var studio = new Atmosphere { SunDirection = facing * KeyLight, HazeStart = viewpoint.Far };
 
-        using var noShadows = LightMap.Blank();
+        using var blank = new RenderTarget(1, 1);
+        blank.BeginBlank();
+        var noShadows = new LightMap(blank, new Rect(0, 0, 1, 1));
+
         using var vertices = Geometry.Triangles.Upload(sprite.Mesh);
         var picture = new RenderTarget(_side, _side, hasDepth: true);
         picture.BeginBlank();

@@ -35,7 +35,6 @@ internal sealed class PreparedMap : IDisposable
     public void Dispose()
     {
         Scenery.Dispose();
-        LightMap.Dispose();
         Sky.Dispose();
     }
 }

@@ -12,13 +12,13 @@ internal sealed class WorldRenderer : IDisposable
     private const float FigureFill = 0.22f;
     private const int PicturesBetweenSweeps = 900;
 
-    private readonly RenderQuality _quality;
     private readonly Shaders _shaders = new();
     private readonly TriangleBuffer _sheet = Sheet.Create();
     private readonly GpuCache<Mesh, TriangleBuffer> _meshes = new(Triangles.Upload);
     private readonly ParticleShapes _particles = new();
     private readonly Mesh _gizmoBall = GizmoBall();
     private readonly Figures _figures;
+    private readonly LightMapBaker _baker;
     private readonly MovingShadows _shadows;
     private readonly WorldPicture _picture;
     private PreparedMap? _map;
@@ -26,8 +26,8 @@ internal sealed class WorldRenderer : IDisposable
 
     public WorldRenderer(RenderQuality quality)
     {
-        _quality = quality;
         _figures = new Figures(_meshes);
+        _baker = new LightMapBaker(_shaders, _sheet, quality);
         _shadows = new MovingShadows(_shaders, _sheet, quality);
         _picture = new WorldPicture(_shaders, _sheet, quality);
         Portraits = new Portraits(_shaders);
@@ -78,6 +78,7 @@ internal sealed class WorldRenderer : IDisposable
         _picture.Dispose();
         Portraits.Dispose();
         _shadows.Dispose();
+        _baker.Dispose();
         _particles.Dispose();
         _meshes.Dispose();
         _sheet.Dispose();
@@ -87,7 +88,7 @@ internal sealed class WorldRenderer : IDisposable
     private PreparedMap MapOf(Stage stage)
     {
         LetGoOfOldMap(stage);
-        return _map ??= new PreparedMap(stage, new LightMapBaker(_shaders, _sheet, _quality));
+        return _map ??= new PreparedMap(stage, _baker);
     }
 
     private void DrawSolids(in Shot shot, Scenery scenery)

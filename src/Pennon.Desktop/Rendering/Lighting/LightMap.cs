@@ -6,7 +6,7 @@ namespace Pennon.Desktop.Rendering.Lighting;
 /// The shadows, contact darkening and shorelines of everything still, in one picture that lies on the ground.
 /// Made once, it costs a pixel a single look-up. common.glsl says what each channel holds.
 /// </summary>
-internal sealed class LightMap(RenderTarget picture, Rect area) : IDisposable
+internal sealed class LightMap(RenderTarget picture, Rect area)
 {
     public const int Slot = 1;
 
@@ -15,17 +15,7 @@ internal sealed class LightMap(RenderTarget picture, Rect area) : IDisposable
     /// <summary>Scale and offset from x and z on the ground to a place in the picture.</summary>
     public Vector4 FromGround { get; } = Mapping(area);
 
-    /// <summary>Sunlight everywhere.</summary>
-    public static LightMap Blank()
-    {
-        var picture = new RenderTarget(1, 1);
-        picture.BeginBlank();
-        return new LightMap(picture, new Rect(0, 0, 1, 1));
-    }
-
     /// <summary>The scale and offset that take the area to the square from 0 to 1.</summary>
     public static Vector4 Mapping(Rect area) =>
         new(1 / area.Width, 1 / area.Height, -area.X / area.Width, -area.Y / area.Height);
-
-    public void Dispose() => Picture.Dispose();
 }

@@ -3,8 +3,8 @@ using Pennon.Desktop.Rendering.Geometry;
 
 namespace Pennon.Desktop.Rendering.Lighting;
 
-/// <summary>Makes a map's <see cref="LightMap"/> from its still scenery.</summary>
-internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, RenderQuality quality)
+/// <summary>Makes a map's <see cref="LightMap"/> from its still scenery. Each is good until the next is made.</summary>
+internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, RenderQuality quality) : IDisposable
 {
     private const float ContactTexelsPerUnit = 6;
     private const int LongestSide = 4096;
@@ -13,6 +13,7 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
     private const int MostVerticesInFlight = 24_000;
 
     private int _verticesInFlight;
+    private RenderTarget? _picture;
 
     public LightMap Bake(Scenery scenery, Atmosphere atmosphere)
     {
@@ -43,9 +44,21 @@ internal sealed class LightMapBaker(Shaders shaders, TriangleBuffer sheet, Rende
         Filter(shaders.Blur, fromAbove, halfBlurred, Vector2.UnitX);
         Filter(shaders.Blur, halfBlurred, fromAbove, Vector2.UnitY);
 
-        var picture = Target(area, quality.ShadowTexelsPerUnit);
+        var picture = PictureLike(fromSun);
         Filter(shaders.Compose.Use().Set("fromAbove", fromAbove, slot: 1), fromSun, picture, Vector2.One);
         return new LightMap(picture, area);
+    }
+
+    public void Dispose() => _picture?.Dispose();
+
+    // The last map's is painted over where it fits: a software driver keeps a freed one for several matches more.
+    private RenderTarget PictureLike(RenderTarget other)
+    {
+        if (_picture?.Texel == other.Texel)
+            return _picture;
+
+        _picture?.Dispose();
+        return _picture = new RenderTarget(other.Width, other.Height);
     }
 
     private static ShaderProgram Begin(ShaderProgram caster, Vector4 mapping) =>
