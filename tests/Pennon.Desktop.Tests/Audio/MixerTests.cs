@@ -80,6 +80,17 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Of_the_music_only_the_latest_piece_is_kept()
+    {
+        var other = new AudioClip("other", Steady.Synthesise);
+        var first = _bank.GetLoop(Steady);
+
+        Assert.Same(first, _bank.GetLoop(Steady));
+        Assert.Same(_bank.GetLoop(other), _bank.GetLoop(other));
+        Assert.NotSame(first, _bank.GetLoop(Steady));
+    }
+
+    [Fact]
     public void The_pause_holds_a_sound_where_it_is_unless_its_source_ignores_it()
     {
         Place(new AudioSource()).PlayOneShot(Steady);
