@@ -30,7 +30,10 @@ internal static class HeroShots
             var team = index < heroes.Count / 2 ? ETeamType.Blue : ETeamType.Red;
             Stand(content, hero, team, new Vector3(across * 0.95f, 0, 0), yaw: 180 + across * 7, _ => Run(0.1f));
         }
-        album.Take("heroes", Viewpoint.LookingAt(new Vector3(-0.2f, 0.72f, 0), from: new Vector3(0, 1.25f, -7.4f), 27.5f));
+        album.Take(
+            "heroes",
+            Viewpoint.LookingAt(new Vector3(-0.2f, 0.72f, 0), from: new Vector3(0, 1.25f, -7.4f), 27.5f)
+        );
     }
 
     private static void TakePoses(Album album, GameContent content)
