@@ -2,6 +2,7 @@ using Core.Models.MatchMode;
 using Core.Utils.Proxifier;
 using Db.Impl;
 using Ecs.Core;
+using Ecs.Interfaces;
 using Game.Models.GameSettings.Impl;
 using Game.Models.Map.Impl;
 using Game.SceneLoading;
@@ -43,7 +44,9 @@ public sealed class ProjectInstaller(WebAddresses addresses) : IInstaller
         NetworkConnectionChecker.Url = addresses.ConnectionCheck;
 
         container.Bind<EngineRandomProvider>().AsInterfaces();
-        container.Bind<EngineTimeProvider>().AsInterfaces();
+        // Not as a system: a match's list of systems would take it in as well, ahead of the match's own provider.
+        container.Bind<EngineTimeProvider>().AsSelf().As<ITimeProvider>();
+        container.Bind<ProcessTimeTicker>().AsInterfaces();
         container.Bind<LoadingProcessor>().AsInterfaces();
         container.BindSubstituteInterfacesTo<ISceneLoadingManager, SceneLoadingManager>();
         container.BindFromSubstitute<IPlayerPrefsManager, PersistancePlayerPrefsManager>();

@@ -35,8 +35,7 @@ public sealed class SystemOrderTests
             .Split()
             .Where(name => isDebug || !name.StartsWith("Debug", StringComparison.Ordinal))
             .Where(name => mode == EMatchMode.CtfTutorial || !name.StartsWith("Tutorial", StringComparison.Ordinal));
-        var installed = GameHost.Match.ResolveAll<ISystem>().Except(match.Host.Project.ResolveAll<ISystem>());
-        Assert.Equal(expected, installed.Select(NameOf));
+        Assert.Equal(expected, GameHost.Match.ResolveAll<ISystem>().Select(NameOf));
     }
 
     [Fact]
