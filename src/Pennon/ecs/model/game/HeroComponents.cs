@@ -27,7 +27,7 @@ public sealed class HeroModelComponent : IComponent
 {
     public HeroModelView Value = null!;
 
-    public override string ToString() => $"HeroModel: {Value.Object.Name}";
+    public override string ToString() => $"HeroModel: {Value?.Object.Name}";
 }
 
 /// <summary>The player's hero.</summary>
@@ -67,7 +67,7 @@ public sealed class SpriteComponent : IComponent
 {
     public Sprite Value = null!;
 
-    public override string ToString() => $"Sprite: {Value.Name}";
+    public override string ToString() => $"Sprite: {Value?.Name}";
 }
 
 [Game]

@@ -32,7 +32,7 @@ public sealed class TransformComponent : IComponent
 {
     public Transform Value = null!;
 
-    public override string ToString() => $"Transform: {Value.Object.Name}";
+    public override string ToString() => $"Transform: {Value?.Object.Name}";
 }
 
 /// <summary>The instance identifier of the linked view's scene object.</summary>

@@ -9,7 +9,7 @@ public sealed class BehaviourTreeComponent : IComponent
 {
     public BehaviourTree Value = null!;
 
-    public override string ToString() => $"BehaviourTree: {Value.Name}";
+    public override string ToString() => $"BehaviourTree: {Value?.Name}";
 }
 
 /// <summary>A bot's role in its team.</summary>

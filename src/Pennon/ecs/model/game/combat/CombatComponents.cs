@@ -33,7 +33,7 @@ public sealed class HitPointTransformComponent : IComponent
 {
     public Transform Value = null!;
 
-    public override string ToString() => $"HitPointTransform: {Value.Object.Name}";
+    public override string ToString() => $"HitPointTransform: {Value?.Object.Name}";
 }
 
 /// <summary>The squared distance from its owner at which a projectile without a target ends.</summary>
