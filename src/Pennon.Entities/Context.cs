@@ -111,8 +111,8 @@ public class Context<TEntity> : IContext, IEntityHome
         // Spare records keep their last values, and through them whatever the old entities referred to.
         foreach (var spares in _spares)
             spares.Clear();
-        foreach (var index in _indices)
-            index.Clear();
+
+        // The indices have emptied with their groups. They keep their sets: a lookup hands its set out as a live one.
     }
 
     public override string ToString() => Info.Name;

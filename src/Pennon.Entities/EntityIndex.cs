@@ -4,9 +4,6 @@ namespace Pennon.Entities;
 public interface IEntityIndex
 {
     string Name { get; }
-
-    /// <summary>Forgets every key.</summary>
-    void Clear();
 }
 
 /// <summary>An index with any number of entities under a key.</summary>
@@ -35,8 +32,6 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex
             _entities.Add(key, entities = new EntitySet<TEntity>());
         return entities;
     }
-
-    void IEntityIndex.Clear() => _entities.Clear();
 }
 
 /// <summary>An index with one entity under a key.</summary>
@@ -59,8 +54,6 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> : IEntityIndex
     public string Name { get; }
 
     public TEntity? GetEntity(TKey key) => _entities.TryGetValue(key, out var entity) ? entity : null;
-
-    void IEntityIndex.Clear() => _entities.Clear();
 
     private void Add(TKey key, TEntity entity)
     {

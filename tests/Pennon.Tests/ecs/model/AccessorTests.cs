@@ -79,6 +79,25 @@ public sealed class AccessorTests
     }
 
     [Fact]
+    public void A_set_of_owned_entities_handed_out_before_a_reset_serves_the_next_match()
+    {
+        var weapons = Game.GetEntitiesWithOwner((Uid)3);
+        Game.CreateEntity().AddOwner((Uid)3);
+        _contexts.Reset();
+        Assert.Empty(weapons);
+
+        var weapon = Game.CreateEntity();
+        weapon.AddOwner((Uid)3);
+        weapon.AddUid((Uid)4);
+        weapon.AddEngineInstanceId(5);
+
+        Assert.Equal([weapon], weapons);
+        Assert.Same(weapons, Game.GetEntitiesWithOwner((Uid)3));
+        Assert.Same(weapon, Game.GetEntityWithUid((Uid)4));
+        Assert.Same(weapon, Game.GetEntityWithEngineInstanceId(5));
+    }
+
+    [Fact]
     public void The_identifier_generator_skips_what_was_reserved()
     {
         var last = (int)UidGenerator.Next();
