@@ -79,6 +79,7 @@ public sealed class CollectionFamilyGenerator : IIncrementalGenerator
     {
         var (key, unique) = types.Contains("TKey") ? ("TKey, ", ", IUniqueView<TKey> where TKey : notnull") : ("", "");
         var parametrized = types.Length > 0 ? $", IParametrizedView<{string.Join(", ", types)}>" : "";
+        var obtain = key.Length > 0 ? "Obtain(key)" : "Obtain()";
         return $$"""
             public class {{name}}<{{WithView(types)}}>(Template<TView> template, Transform collectionRoot)
                 : {{name}}Base<{{key}}TView>(template, collectionRoot), {{contract}}<{{WithView(types)}}>
@@ -86,7 +87,7 @@ public sealed class CollectionFamilyGenerator : IIncrementalGenerator
             {
                 public TView Create({{Parameters(types)}})
                 {
-                    var view = Obtain();
+                    var view = {{obtain}};
                     {{(types.Length > 0 ? $"view.Parametrize({types.Commas(NameOf)});" : "")}}
                     OnCreated(view);
                     return view;

@@ -22,4 +22,23 @@ public sealed class QueueTests
 
         Assert.Equal([0, 2, 4, 9, 10], seconds);
     }
+
+    [Fact]
+    public void A_reset_forgets_what_waited()
+    {
+        using var runtime = new Runtime();
+        var queue = new QueueHelper();
+        List<string> ran = [];
+
+        queue.AddToQueue(() => ran.Add("first"), 2);
+        queue.AddToQueue(() => ran.Add("waiting"), 2);
+        queue.AddToQueueCondition(() => ran.Add("held"), () => true, 2);
+        queue.Reset();
+        queue.AddToQueue(() => ran.Add("after"), 2);
+        queue.AddToQueueCondition(() => ran.Add("held after"), () => true, 2);
+        while (Clock.Time < 10)
+            runtime.Step(0.05f);
+
+        Assert.Equal(["first", "after", "held after"], ran);
+    }
 }

@@ -44,13 +44,14 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
-    public void A_pool_hands_out_a_despawned_view_again_with_its_new_parameters()
+    public void A_pool_hands_out_a_despawned_view_again_with_its_new_parameters_and_only_once()
     {
         var pool = Hold(new UiPooledCollection<string, int, Tile>(Tiles, _root.Transform));
         var first = pool.Create("a", 1);
 
         pool.Clear();
         Assert.False(first.IsRunning);
+        Assert.StartsWith("[UiPooledCollection", Assert.Throws<ArgumentException>(() => pool.Despawn(first)).Message);
 
         Assert.Same(first, pool.Create("b", 2));
         Assert.Equal(("b", 2, true), (first.Key, first.Number, first.IsRunning));
@@ -64,13 +65,18 @@ public sealed class CollectionTests : IDisposable
         var ordered = Hold(new UiUniqueOrderedCollection<string, int, Tile>(Tiles, _root.Transform));
         foreach (var key in (string[])["c", "a", "b"])
             ordered.Create(key, 0);
+        unordered.Create("a", 0);
 
         ordered.Remove("c");
         ordered.Create("d", 0);
+        _runtime.Step(0.1f);
+        var onCanvas = _root.Transform.ChildCount;
 
         Assert.Equal(["a", "b", "d"], ordered.Select(tile => tile.Key));
         Assert.Null(ordered["c"]);
-        Assert.Throws<ArgumentException>(() => ordered.Create("a", 0));
+        Assert.Throws<ArgumentException>(() => ordered.Create("a", 1));
+        Assert.Throws<ArgumentException>(() => unordered.Create("a", 1));
+        Assert.Equal(onCanvas, _root.Transform.ChildCount);
         Assert.Throws<KeyNotFoundException>(() => unordered["c"]);
     }
 

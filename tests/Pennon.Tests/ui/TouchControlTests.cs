@@ -37,6 +37,23 @@ public sealed class TouchControlTests : IDisposable
         Assert.Equal(turned, _match.Game.playerEntity.rotation.Value);
     }
 
+    /// <summary>The desktop drags the pad as the mouse goes, so this is also moving the mouse up or down.</summary>
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(-30f)]
+    public void Dragging_up_looks_up_and_dragging_down_looks_down(float pixels)
+    {
+        _match.Wait(0.2f);
+        var before = Gaze();
+
+        Swipe(new Vector2(0f, pixels));
+
+        Assert.Equal(MathF.Sign(pixels), MathF.Sign(Gaze() - before));
+    }
+
+    /// <summary>How far up the camera looks, as the height of its forward direction.</summary>
+    private float Gaze() => (_match.Game.cameraEntity!.rotation.Value * Vector3.Forward).Y;
+
     private void Swipe(Vector2 motion)
     {
         _match.Wait(0.2f);

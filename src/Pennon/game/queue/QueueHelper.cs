@@ -31,6 +31,8 @@ public sealed class QueueHelper : IQueueHelper
     {
         Stop(ref _timer);
         Stop(ref _conditionUpdater);
+        _queue.Clear();
+        _queueCondition.Clear();
     }
 
     private static void Stop(ref IDisposable? subscription)

@@ -62,11 +62,41 @@ public sealed record LocationVo
 
     private const int HashFactor = 397;
 
-    public override int GetHashCode() =>
-        Fields().Aggregate(0, (hash, each) => (hash * HashFactor) ^ (each.Value?.GetHashCode() ?? 0));
+    // Written out, in the order of the fields above: reflection promises no order, and allocates.
+    public override int GetHashCode()
+    {
+        ReadOnlySpan<int> rest =
+        [
+            Status,
+            HashOf(City),
+            HashOf(Region),
+            HashOf(RegionCode),
+            HashOf(RegionName),
+            HashOf(AreaCode),
+            HashOf(DmaCode),
+            HashOf(CountryCode),
+            HashOf(CountryName),
+            InEu,
+            HashOf(ContinentCode),
+            HashOf(ContinentName),
+            HashOf(Latitude),
+            HashOf(Longitude),
+            HashOf(LocationAccuracyRadius),
+            HashOf(Timezone),
+            TimestampSec.GetHashCode(),
+        ];
+        var hash = HashOf(Ip);
+        foreach (var field in rest)
+            hash = (hash * HashFactor) ^ field;
+        return hash;
+    }
 
-    public override string ToString() => string.Join(", ", Fields().Select(each => $"{each.Name}: {each.Value}"));
+    public override string ToString() =>
+        $"Ip: {Ip}, Status: {Status}, City: {City}, Region: {Region}, RegionCode: {RegionCode}, "
+        + $"RegionName: {RegionName}, AreaCode: {AreaCode}, DmaCode: {DmaCode}, CountryCode: {CountryCode}, "
+        + $"CountryName: {CountryName}, InEu: {InEu}, ContinentCode: {ContinentCode}, ContinentName: {ContinentName}, "
+        + $"Latitude: {Latitude}, Longitude: {Longitude}, LocationAccuracyRadius: {LocationAccuracyRadius}, "
+        + $"Timezone: {Timezone}, TimestampSec: {TimestampSec}";
 
-    private IEnumerable<(string Name, object? Value)> Fields() =>
-        typeof(LocationVo).GetFields().Select(each => (each.Name, each.GetValue(this)));
+    private static int HashOf(string? text) => text?.GetHashCode() ?? 0;
 }

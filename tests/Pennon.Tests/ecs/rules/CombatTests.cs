@@ -1,5 +1,6 @@
 using Db;
 using Db.Heroes;
+using Ecs.Extensions;
 using Ecs.Utils;
 using Game.Signals;
 
@@ -122,6 +123,59 @@ public sealed class CombatTests
         );
         Assert.Equal((1, 1), (attackers[killer].kills.Value, attackers.Sum(hero => hero.kills.Value)));
         Assert.Equal(1, victim.deaths.Value);
+    }
+
+    /// <summary>Each of these would leave a hero who never strikes, or a press that comes to nothing, and no word why.</summary>
+    [Theory]
+    [InlineData("a strike by a hero whose weapon has gone", "has no weapon")]
+    [InlineData("a press when there is no player", "[PlayerAttackInputSystem] There is no player to attack")]
+    [InlineData("a body linked to a hero without a weapon", "has no weapon")]
+    [InlineData("an attack before the hero's model has arrived", "attacks before its model has arrived")]
+    public void A_fault_in_the_set_up_of_an_attack_is_told_at_once(string fault, string told)
+    {
+        using var match = Match.Start(hero: EHeroType.Warrior);
+        var player = match.Player.Entity;
+        switch (fault)
+        {
+            case "a strike by a hero whose weapon has gone":
+                Disarm(match, player);
+                match.Action.CreateEntity().AddExecuteAttack(player.uid.Value);
+                break;
+            case "a press when there is no player":
+                player.isPlayer = false;
+                Press();
+                break;
+            case "a body linked to a hero without a weapon":
+                var unarmed = Unlinked(match);
+                Disarm(match, unarmed);
+                unarmed.isInstantiate = true;
+                break;
+            default:
+                var armed = Unlinked(match);
+                armed.isInstantiate = true;
+                match.Game.GetWeapon(armed)!.isAttacking = true;
+                break;
+        }
+        match.Step();
+
+        Assert.Contains(told, Assert.Single(match.Host.Logged.Errors));
+        match.Host.Logged.Errors.Clear();
+    }
+
+    /// <summary>A new hero, armed by the rules, who gets a body once flagged again. Its model never comes.</summary>
+    private static GameEntity Unlinked(Match match)
+    {
+        var info = Match.Resolve<IHeroBase>().GetHeroInfoByType(EHeroType.Warrior)!;
+        var hero = match.Game.CreateHero(3, info, ETeamType.Red, isPlayer: false);
+        hero.isInstantiate = false;
+        match.Step();
+        return hero;
+    }
+
+    private static void Disarm(Match match, GameEntity hero)
+    {
+        match.Game.GetWeapon(hero)!.isDestroyed = true;
+        match.Step();
     }
 
     private static void Press() => Contexts.sharedInstance.input.CreateEntity().isPlayerAttack = true;

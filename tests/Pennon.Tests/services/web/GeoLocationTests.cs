@@ -28,6 +28,34 @@ public sealed class GeoLocationTests : WebTest, IDateTimeService
         Assert.Equal(UtcNow.ToUnixTimeSeconds(), Answer<LocationVo>(Service(server).RetrieveLocation).TimestampSec);
     }
 
+    [Fact]
+    public void A_location_prints_and_hashes_its_fields_in_their_order_and_allocates_for_no_hash()
+    {
+        var location = new LocationVo
+        {
+            Ip = "10.0.0.7",
+            Status = 200,
+            City = "Åre",
+            Region = "Jämtland",
+            InEu = 1,
+            Timezone = "Europe/Stockholm",
+            TimestampSec = 1_000_000,
+        };
+
+        Assert.Equal(
+            "Ip: 10.0.0.7, Status: 200, City: Åre, Region: Jämtland, RegionCode: , RegionName: , AreaCode: , "
+                + "DmaCode: , CountryCode: , CountryName: , InEu: 1, ContinentCode: , ContinentName: , Latitude: , "
+                + "Longitude: , LocationAccuracyRadius: , Timezone: Europe/Stockholm, TimestampSec: 1000000",
+            location.ToString()
+        );
+        Assert.Equal(location.GetHashCode(), (location with { }).GetHashCode());
+        Assert.NotEqual(location.GetHashCode(), (location with { City = "Jämtland", Region = "Åre" }).GetHashCode());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = location.GetHashCode();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("{\"ts\": ")]
     [InlineData("null")]

@@ -21,7 +21,7 @@ public sealed class ExecuteAttackSystem(
     protected override void Handle(ActionEntity request)
     {
         var attacker = game.Require(request.executeAttack.AttackerUid);
-        if (game.GetWeapon(attacker) is { } weapon)
-            _executeAttackStrategies[(int)weapon.attackType.Value].Execute(attacker, weapon);
+        var weapon = game.RequireWeapon(attacker);
+        _executeAttackStrategies[(int)weapon.attackType.Value].Execute(attacker, weapon);
     }
 }

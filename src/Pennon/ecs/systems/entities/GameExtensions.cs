@@ -108,6 +108,10 @@ public static class GameExtensions
         return null;
     }
 
+    /// <summary>The weapon of a hero, whom the rules always arm: a hero without one is a fault of the set-up.</summary>
+    public static GameEntity RequireWeapon(this GameContext context, GameEntity hero) =>
+        context.GetWeapon(hero) ?? throw new InvalidOperationException($"[GameExtensions] {hero} has no weapon");
+
     /// <summary>The entity with an identifier that the rules guarantee to exist.</summary>
     public static GameEntity Require(this GameContext context, Uid uid) =>
         context.GetEntityWithUid(uid) ?? throw new InvalidOperationException($"[GameExtensions] No entity with {uid}");

@@ -11,7 +11,9 @@ public sealed class PlayerAttackInputSystem(InputContext input, GameContext game
 {
     protected override void Handle(InputEntity request)
     {
-        if (game.playerEntity is { } player)
-            action.CreateEntity().AddMakeAttack(player.uid.Value);
+        var player =
+            game.playerEntity
+            ?? throw new InvalidOperationException("[PlayerAttackInputSystem] There is no player to attack");
+        action.CreateEntity().AddMakeAttack(player.uid.Value);
     }
 }

@@ -13,20 +13,20 @@ public class MeleeControllerHandler : AControllerHandler, IHeroModelListener
 
     private GameEntity _hero = null!;
     private GameContext _game = null!;
-    private Animator _animator = null!;
+    private Animator? _animator;
 
     public override void Attach(IEntity entity, IContext context)
     {
         _hero = (GameEntity)entity;
         _hero.AddHeroModelListener(this);
         _game = (GameContext)context;
-        _game.GetWeapon(_hero)?.AddAttackingListener(this);
+        _game.RequireWeapon(_hero).AddAttackingListener(this);
     }
 
     public virtual void OnHeroModel(GameEntity entity, HeroModelView value)
     {
         _animator = value.Animator;
-        foreach (var trigger in _animator.GetBehaviours<AttackStateMachineTrigger>())
+        foreach (var trigger in value.Animator.GetBehaviours<AttackStateMachineTrigger>())
         {
             trigger.Attack.Subscribe(_ => Strike()).AddTo(this);
             trigger.AttackExit.Subscribe(_ => EndAttack()).AddTo(this);
@@ -35,11 +35,15 @@ public class MeleeControllerHandler : AControllerHandler, IHeroModelListener
 
     public override void OnAttacking(GameEntity entity)
     {
-        _animator.SetBool(AnimationKeys.Attack, true);
+        // Only the model's clip strikes and frees the weapon again: without it this hero would never attack again.
+        var animator =
+            _animator
+            ?? throw new InvalidOperationException($"[{GetType().Name}] {_hero} attacks before its model has arrived");
+        animator.SetBool(AnimationKeys.Attack, true);
         base.OnAttacking(entity);
     }
 
     private void Strike() => _action.CreateEntity().AddExecuteAttack(_hero.uid.Value);
 
-    private void EndAttack() => _game.GetWeapon(_hero)?.isAttacking = false;
+    private void EndAttack() => _game.RequireWeapon(_hero).isAttacking = false;
 }

@@ -15,7 +15,9 @@ public abstract class UiPooledCollectionBase<TView>(Template<TView> template, Tr
 
     public void Despawn(TView view)
     {
-        _views.Remove(view);
+        // A view that is not out would go into the pool twice, and be handed out twice.
+        if (!_views.Remove(view))
+            throw new ArgumentException($"[{GetType().Name}] No item in collection {view}");
         view.Hide();
         OnDespawn(view);
         _pool.Enqueue(view);

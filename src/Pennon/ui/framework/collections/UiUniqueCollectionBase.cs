@@ -32,9 +32,15 @@ public abstract class UiUniqueCollectionBase<TKey, TView>(Template<TView> templa
 
     public override IEnumerator<TView> GetEnumerator() => _views.Values.GetEnumerator();
 
+    /// <summary>The view that is to be added under the key. A taken key is refused before anything reaches the canvas.</summary>
+    protected TView Obtain(TKey key) =>
+        Contains(key)
+            ? throw new ArgumentException($"[{GetType().Name}] A view is already kept under the key {key}")
+            : Obtain();
+
     protected override void OnCreated(TView view)
     {
-        base.OnCreated(view);
         _views.Add(view.Key, view);
+        base.OnCreated(view);
     }
 }
