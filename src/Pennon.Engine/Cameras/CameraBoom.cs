@@ -11,29 +11,30 @@ internal sealed class CameraBoom(int solidLayers, float clearance = CameraBoom.U
     /// <summary>Each second, all but e to the minus this of what is drawn in is let out.</summary>
     private const float ReachRate = 5;
 
-    /// <summary>A post up to this wide may come between camera and subject: drawing in for each would be worse.</summary>
-    private const float PostWidth = 1;
+    /// <summary>A post up to this wide may stand across the arm: whether it hides the subject is for the rig.</summary>
+    public const float PostWidth = 1;
 
     private readonly CastHit[] _hits = new CastHit[4];
-    private float _share = 1;
+
+    /// <summary>The share of the arm that the boom reached in the last frame.</summary>
+    public float Share { get; private set; } = 1;
 
     /// <summary>Makes the next reach go as far as there is room.</summary>
-    public void Release() => _share = 1;
+    public void Release() => Share = 1;
 
     public Vector3 Reach(Vector3 anchor, Vector3 wanted)
     {
-        var arm = wanted - anchor;
-        var length = arm.Length();
-        var room = RoomAlong(new Ray(anchor, arm.Normalized), length);
-
-        _share = MathF.Min(room, float.Lerp(room, _share, MathF.Exp(-ReachRate * Clock.DeltaTime)));
-        return anchor + arm * _share;
+        Keep(Ease(Room(anchor, wanted)));
+        return anchor + (wanted - anchor) * Share;
     }
 
     /// <summary>The share of the arm's length that is free.</summary>
-    private float RoomAlong(Ray arm, float length)
+    public float Room(Vector3 anchor, Vector3 wanted)
     {
-        foreach (var hit in _hits.AsSpan(0, Cast.Sphere(arm, clearance, _hits, length, solidLayers)))
+        var arm = wanted - anchor;
+        var length = arm.Length();
+        var ray = new Ray(anchor, arm.Normalized);
+        foreach (var hit in _hits.AsSpan(0, Cast.Sphere(ray, clearance, _hits, length, solidLayers)))
         {
             var width = hit.Collider.Body.Width;
             if (width > PostWidth || hit.Distance + width + 2 * clearance > length)
@@ -42,4 +43,9 @@ internal sealed class CameraBoom(int solidLayers, float clearance = CameraBoom.U
 
         return 1;
     }
+
+    /// <summary>The share that the boom would reach in this frame, given that room: at once when drawing in.</summary>
+    public float Ease(float room) => MathF.Min(room, float.Lerp(room, Share, MathF.Exp(-ReachRate * Clock.DeltaTime)));
+
+    public void Keep(float share) => Share = share;
 }

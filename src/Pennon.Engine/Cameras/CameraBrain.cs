@@ -19,6 +19,6 @@ public sealed class CameraBrain : Component
             newest.TakeOver(Transform, lookAt.Position);
         }
 
-        newest.Place(Transform, follow.Rotation, lookAt.Position);
+        newest.Place(Transform, follow, lookAt.Position);
     }
 }

@@ -1,3 +1,5 @@
+using Pennon.Engine.Physics;
+
 namespace Pennon.Engine.Cameras;
 
 /// <summary>
@@ -12,13 +14,26 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     /// <summary>Drawn in nearer than this, the camera stoops: it would otherwise look right over its subject.</summary>
     private const float StoopDistance = 2;
 
-    /// <summary>The share of its headroom and of its offset to the side that a camera drawn right in keeps.</summary>
+    /// <summary>The share of its offset to the side that a camera drawn right in keeps.</summary>
     private const float StoopedShare = 0.55f;
+
+    /// <summary>The share of the view's height kept below the subject's feet, for the ring it stands on.</summary>
+    private const float FootRoom = 0.06f;
+
+    /// <summary>How wide the line from the head to the camera is kept clear, so that a post leaves the face seen.</summary>
+    private const float SightRadius = 0.1f;
+
+    /// <summary>A post that stands slantwise may still be in the way once the camera is before it.</summary>
+    private const int SightTries = 3;
+
+    /// <summary>No part of a post's footprint lies further from its centre than this share of its width.</summary>
+    private const float HalfDiagonal = 0.7072f;
 
     private readonly CameraBoom _back = new(solidLayers);
     private readonly CameraBoom _shoulder = new(solidLayers, ShoulderClearance);
     private float _pitch = startPitch;
     private Quaternion _left;
+    private SceneCamera? _lens;
 
     /// <summary>Where the camera rides, from the pivot, along the camera's own axes.</summary>
     public required Vector3 Offset { get; init; }
@@ -30,26 +45,114 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     {
         // Another virtual camera's pitch is not one that the player chose.
         _left = camera.Rotation;
+        _lens = camera.Object.Get<SceneCamera>();
         _back.Release();
         _shoulder.Release();
     }
 
-    internal override void Place(Transform camera, Quaternion facing, Vector3 pivot)
+    internal override void Place(Transform camera, Transform subject, Vector3 pivot)
     {
         // Reading back our own pitch would add a rounding error in every frame.
         if (camera.Rotation != _left)
             _pitch = camera.Rotation.EulerAngles.X;
 
-        camera.Rotation = Quaternion.Euler(_pitch, facing.EulerAngles.Y, 0);
+        camera.Rotation = Quaternion.Euler(_pitch, subject.Rotation.EulerAngles.Y, 0);
         _left = camera.Rotation;
 
-        // Back first and then aside: on one slanting boom, a wall at the shoulder would draw the camera right in.
-        var anchor = pivot + Vector3.Up * Headroom;
-        var behind = _back.Reach(anchor, pivot + _left * (Offset with { X = 0 }));
+        var framing = new Framing(
+            camera,
+            subject.Position,
+            pivot,
+            pivot + Vector3.Up * Headroom,
+            pivot + _left * (Offset with { X = 0 })
+        );
 
-        var stoop = 1 - Vector3.Distance(anchor, behind) / StoopDistance;
-        var aside = camera.Right * (Offset.X * Scalar.Lerp(1, StoopedShare, stoop));
-        var drop = Scalar.Lerp(0, MathF.Max(behind.Y - pivot.Y - Headroom * StoopedShare, 0), stoop);
-        camera.Position = _shoulder.Reach(behind, behind + aside + Vector3.Down * drop);
+        // What the camera reaches for is clear of posts, or it would let itself out into one and then pop back in.
+        var room = InSight(framing, _back.Room(framing.Anchor, framing.Wanted), holding: 1).Share;
+        var (share, place, reach) = InSight(framing, _back.Ease(room), holding: _back.Share);
+
+        _back.Keep(share);
+        _shoulder.Keep(reach);
+        camera.Position = place;
     }
+
+    /// <summary>
+    /// Draws the camera in before a post that comes between it and the head, at once as before a wall. A camera
+    /// being let out that would bring one between stays where it was first.
+    /// </summary>
+    private (float Share, Vector3 Place, float Reach) InSight(in Framing rig, float share, float holding)
+    {
+        var (place, reach) = Frame(rig, share);
+        for (var tries = 0; tries < SightTries && IsHidden(rig.Pivot, place, out var post); tries++)
+        {
+            share = share > holding ? holding : MathF.Min(share, ShareBefore(rig, post));
+            (place, reach) = Frame(rig, share);
+        }
+
+        return (share, place, reach);
+    }
+
+    /// <summary>Where the camera stands with that share of its back boom, and the share of its shoulder boom.</summary>
+    private (Vector3 Place, float Reach) Frame(in Framing rig, float share)
+    {
+        var behind = rig.Anchor + (rig.Wanted - rig.Anchor) * share;
+        var drawnOut = Vector3.Distance(rig.Anchor, behind);
+        var stoop = 1 - drawnOut / StoopDistance;
+
+        // Back first and then aside: on one slanting boom, a wall at the shoulder would draw the camera right in.
+        var aside = behind + rig.Camera.Right * (Offset.X * Scalar.Lerp(1, StoopedShare, stoop));
+
+        // It sinks no further than it is drawn out, so that a camera drawn right in stays over the head.
+        var end = aside + Vector3.Down * MathF.Min(SinkToShow(rig.Camera.Rotation, aside, rig.Feet), drawnOut);
+        var reach = _shoulder.Ease(_shoulder.Room(behind, end));
+        return (behind + (end - behind) * reach, reach);
+    }
+
+    /// <summary>
+    /// How far the camera at that place must sink for the feet to stand inside the bottom of the view. Only its
+    /// place may change, and a camera that is drawn in sees less below it.
+    /// </summary>
+    private float SinkToShow(Quaternion rotation, Vector3 place, Vector3 feet)
+    {
+        var slope = (1 - 2 * FootRoom) * MathF.Tan(float.DegreesToRadians(_lens!.FieldOfView / 2));
+        var intoView = Quaternion.Conjugate(rotation);
+        var seen = intoView * (feet - place);
+        var up = intoView * Vector3.Up;
+
+        var shortfall = -(seen.Y + slope * seen.Z);
+        var gain = up.Y + slope * up.Z;
+        return shortfall > 0 && gain > 0 ? shortfall / gain : 0;
+    }
+
+    private bool IsHidden(Vector3 pivot, Vector3 place, out CastHit post)
+    {
+        var sight = place - pivot;
+        return Cast.Sphere(new Ray(pivot, sight.Normalized), SightRadius, out post, sight.Length(), solidLayers);
+    }
+
+    /// <summary>The share of the back boom that leaves the camera before the post, as seen from behind.</summary>
+    private static float ShareBefore(in Framing rig, in CastHit post)
+    {
+        var back = (rig.Wanted - rig.Anchor).Flat;
+        var depth = back.Length();
+        if (depth == 0)
+            return 0;
+
+        // Where a line slants past a post it meets its side: what matters is how near its front stands.
+        var body = post.Collider.Body;
+        var front =
+            body.Width <= CameraBoom.PostWidth
+                ? Vector3.Dot(body.Centre - rig.Pivot, back) / depth - body.Width * HalfDiagonal
+                : Vector3.Dot(post.Point - rig.Pivot, back) / depth;
+        return Scalar.Clamp01((front - CameraBoom.UsualClearance) / depth);
+    }
+
+    /// <summary>What one frame's placing starts from: the camera turned already, the subject, and the back boom.</summary>
+    private readonly record struct Framing(
+        Transform Camera,
+        Vector3 Feet,
+        Vector3 Pivot,
+        Vector3 Anchor,
+        Vector3 Wanted
+    );
 }

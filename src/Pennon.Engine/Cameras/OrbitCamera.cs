@@ -25,7 +25,7 @@ public sealed class OrbitCamera(int solidLayers) : VirtualCamera
         _boom.Release();
     }
 
-    internal override void Place(Transform camera, Quaternion facing, Vector3 pivot)
+    internal override void Place(Transform camera, Transform subject, Vector3 pivot)
     {
         _elapsed += Clock.DeltaTime;
         var blend = Scalar.SmoothStep(_elapsed / BlendSeconds);

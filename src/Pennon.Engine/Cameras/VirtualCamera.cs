@@ -14,7 +14,7 @@ public abstract class VirtualCamera : Component
     /// <summary>Called before the first placing, with the camera as the last virtual camera left it.</summary>
     internal abstract void TakeOver(Transform camera, Vector3 pivot);
 
-    internal abstract void Place(Transform camera, Quaternion facing, Vector3 pivot);
+    internal abstract void Place(Transform camera, Transform subject, Vector3 pivot);
 
     protected override void OnEnable() => _cameras.Virtual.Add(this);
 

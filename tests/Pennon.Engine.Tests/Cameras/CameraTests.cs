@@ -26,10 +26,11 @@ public sealed class CameraTests : SpaceTest
     }
 
     [Fact]
-    public void The_follow_camera_draws_in_and_stoops_before_a_wall_at_once_and_goes_out_gently_without_turning()
+    public void The_follow_camera_draws_in_and_sinks_before_a_wall_at_once_to_show_its_subject_and_goes_out_gently()
     {
         var subject = Spawn().Transform;
-        var brain = Put(new CameraBrain());
+        var lens = Put(new SceneCamera());
+        var brain = lens.Object.Add(new CameraBrain());
         Put(
             new FollowCamera(LayerTable.Everything)
             {
@@ -43,7 +44,7 @@ public sealed class CameraTests : SpaceTest
 
         brain.ManualUpdate();
         Assert.Equal(-1.27f, brain.Transform.Position.Z, 0.005f);
-        Assert.InRange(brain.Transform.Position.Y, 0.8f, 0.9f);
+        Assert.InRange(lens.WorldToViewportPoint(subject.Position).Y, 0.05f, 0.5f);
 
         wall.Enabled = false;
         brain.ManualUpdate();
@@ -56,10 +57,10 @@ public sealed class CameraTests : SpaceTest
     }
 
     [Fact]
-    public void Neither_a_post_behind_nor_a_wall_at_the_shoulder_brings_the_follow_camera_nearer()
+    public void Neither_a_post_across_the_boom_beside_the_line_of_sight_nor_a_wall_at_the_shoulder_draws_the_camera_in()
     {
         var subject = Spawn().Transform;
-        var brain = Put(new CameraBrain());
+        var brain = Put(new SceneCamera()).Object.Add(new CameraBrain());
         Put(
             new FollowCamera(LayerTable.Everything)
             {
@@ -70,7 +71,7 @@ public sealed class CameraTests : SpaceTest
             }
         );
         PutWall(0.75f, 0, 1, 20);
-        PutWall(0, -1, 0.4f, 0.4f);
+        PutWall(-0.22f, -2, 0.2f, 0.2f);
 
         brain.ManualUpdate();
 

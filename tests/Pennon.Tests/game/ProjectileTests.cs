@@ -57,7 +57,7 @@ public sealed class ProjectileTests : IDisposable
         var sky = new Vector3(0, 100, 0);
         Obstacle.Put(sky + Vector3.Down * 0.5f, new Vector3(20, 1, 20));
         Obstacle.Put(sky + Vector3.Forward * 8, new Vector3(20, 20, 2));
-        var postBehindThePlayer = sky + new Vector3(0.45f, 1.5f, -1.5f);
+        var postBehindThePlayer = sky + new Vector3(0.55f, 1.5f, -1.5f);
         Obstacle.Put(postBehindThePlayer, new Vector3(0.3f, 3, 0.3f));
         _match.Player.PlaceAt(sky, facing: sky + Vector3.Forward);
 

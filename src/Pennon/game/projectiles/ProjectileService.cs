@@ -36,7 +36,7 @@ public sealed class ProjectileService(GameContext game, IPlayerCameraHolder play
             if (game.GetEntityWithEngineInstanceId(hit.Collider.Object.InstanceId) == shooter)
                 continue;
 
-            // The camera lets a post pass between it and the hero, and the shot must not fly back to that.
+            // A post behind the hero that leaves his head in sight stays in view: the shot must not fly back.
             var flight = hit.Point - spawnPoint;
             if (Vector3.Dot(flight, aim.Direction) <= 0)
                 continue;
