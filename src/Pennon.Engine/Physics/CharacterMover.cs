@@ -9,9 +9,8 @@ public sealed class CharacterMover : Collider
     /// <summary>A surface whose normal points up more than this is floor; down, ceiling; else it is a wall.</summary>
     private const float FloorSlope = 0.7f;
 
-    /// <summary>A stride and a shove together stay under one radius, so the capsule's axis never enters a wall.</summary>
+    /// <summary>A stride stays under one radius, shoves included, so the capsule's axis never enters a wall.</summary>
     private const float StrideInRadii = 0.4f;
-    private const float ShoveInRadii = 0.5f;
 
     /// <summary>Whoever walks this squarely into another character stays face to face with it, and does not slip past.</summary>
     private const float HeadOnDegrees = 4f;
@@ -76,9 +75,13 @@ public sealed class CharacterMover : Collider
         var shove = PushOutOfWalls(to, moving: true) - to;
         if (Vector3.Dot(shove, stride) < 0 && Vector3.Angle(shove, -stride) < HeadOnDegrees)
             shove = -stride.Normalized * shove.Length();
-        if (shove.Length() > _radius * ShoveInRadii)
-            shove = shove.Normalized * (_radius * ShoveInRadii);
         to += shove;
+
+        // One put inside another, as by a revival on a taken spawn point, walks out and is not flung out:
+        // a shove may turn a stride, never lengthen it, so who stands still is left for the other to leave.
+        var step = to - from;
+        if (step.Length() > stride.Length())
+            to = from + step.Normalized * stride.Length();
 
         // Walls have the last word: another character may be overlapped for a moment, a wall never.
         for (var round = 0; round < MaxRounds; round++)
