@@ -21,6 +21,9 @@ internal sealed class Voice
     private Vector2 _gain;
     private Vector2 _targetGain;
 
+    /// <summary>The loop that takes this one's place as soon as its samples come. Till then this one plays on.</summary>
+    private Voice? _successor;
+
     /// <summary>None once the voice is stopped, though it still has to fade out.</summary>
     public AudioSource? Source { get; private set; }
 
@@ -31,7 +34,7 @@ internal sealed class Voice
     public void Start(AudioSource source, Task<Waveform> waveform, float volumeScale, bool loop)
     {
         (Source, _waveform, _volumeScale, _loop) = (source, waveform, volumeScale, loop);
-        (_hasBegun, _position, _waited) = (false, 0, 0);
+        (_hasBegun, _position, _waited, _successor) = (false, 0, 0, null);
     }
 
     public void Steer(Vector2 gain, bool isPaused)
@@ -46,14 +49,28 @@ internal sealed class Voice
 
     public void Stop()
     {
-        Source = null;
+        (Source, _successor) = (null, null);
         Steer(Vector2.Zero, isPaused: true);
+    }
+
+    /// <summary>Ends this voice for the next, which may still be waiting for its samples.</summary>
+    public void GiveWayTo(Voice? next)
+    {
+        // A piece of music takes a while to make, and silence in between is heard as a fault.
+        if (_hasBegun && next is { _loop: true, IsReady: false })
+            _successor = next;
+        else
+            Stop();
     }
 
     public void AddTo(Span<Vector2> mix)
     {
         if (_waveform is null)
             return;
+
+        // Both glide, the one out as the other comes in.
+        if (_successor is { IsReady: true })
+            Stop();
 
         if (HasFadedOut)
         {
@@ -90,5 +107,7 @@ internal sealed class Voice
         }
     }
 
-    private void Free() => (Source, _waveform) = (null, null);
+    private bool IsReady => _waveform is { IsCompletedSuccessfully: true };
+
+    private void Free() => (Source, _waveform, _successor) = (null, null, null);
 }
