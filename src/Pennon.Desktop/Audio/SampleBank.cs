@@ -34,16 +34,12 @@ public sealed class SampleBank : IDisposable
     /// <summary>Only the latest loop is kept: one piece of music takes more room than all the effects together.</summary>
     public Task<Waveform> GetLoop(AudioClip clip)
     {
-        var old = _loop;
-        var waveform = Get(_loop = clip);
-
-        // The old piece plays on until the new one is made, and only then can it be let go.
-        if (old is not null && old != clip)
+        if (_loop is not null && _loop != clip)
         {
-            _waveforms.Remove(old);
+            _waveforms.Remove(_loop);
             _queue.Add(new Task(FreeOldLoop));
         }
-        return waveform;
+        return Get(_loop = clip);
     }
 
     public void Dispose()

@@ -11,6 +11,9 @@ internal sealed class Voice
     /// <summary>An effect whose samples take longer than this to come is no longer worth hearing.</summary>
     private const int LongestWait = Waveform.SampleRate / 2;
 
+    /// <summary>How long a replaced loop may go on while the next is made: far longer than that takes.</summary>
+    private const int LongestHandOver = 4 * Waveform.SampleRate;
+
     private Task<Waveform>? _waveform;
     private float _volumeScale;
     private bool _loop;
@@ -57,8 +60,9 @@ internal sealed class Voice
     public void GiveWayTo(Voice? next)
     {
         // A piece of music takes a while to make, and silence in between is heard as a fault.
+        // Only what is yet to be heard is kept, so the whole of the old piece can be let go at once.
         if (_hasBegun && next is { _loop: true, IsReady: false })
-            _successor = next;
+            (_waveform, _position, _loop, _successor) = (Task.FromResult(RestOf(_waveform!.Result)), 0, false, next);
         else
             Stop();
     }
@@ -105,6 +109,21 @@ internal sealed class Voice
                 return;
             }
         }
+    }
+
+    /// <summary>What comes next in a loop, ending in a glide.</summary>
+    private Waveform RestOf(Waveform waveform)
+    {
+        var (samples, channels) = waveform;
+        var rest = new short[LongestHandOver * channels];
+        for (var i = 0; i < rest.Length; i++)
+            rest[i] = samples[(_position + i) % samples.Length];
+
+        var glide = (int)(1 / GlidePerFrame);
+        for (var frame = 0; frame < glide; frame++)
+        for (var channel = 1; channel <= channels; channel++)
+            rest[^(frame * channels + channel)] = (short)(rest[^(frame * channels + channel)] * frame / glide);
+        return waveform with { Samples = rest };
     }
 
     private bool IsReady => _waveform is { IsCompletedSuccessfully: true };
