@@ -19,13 +19,22 @@ public sealed class Mixer(AudioSystem audio, SampleBank bank) : IAudioOutput
 
     public void Play(AudioSource source, AudioClip clip, float volumeScale, bool loop)
     {
-        var waveform = loop ? bank.GetLoop(clip) : bank.Get(clip);
+        var waveform = SamplesOf(clip, loop);
+        lock (_lock)
+            Start(source, waveform, volumeScale, loop);
+    }
+
+    public void Replace(AudioSource source, AudioClip clip, bool loop)
+    {
+        var waveform = SamplesOf(clip, loop);
         lock (_lock)
         {
-            if (Array.Find(_voices, static voice => voice.IsFree) is not { } free)
-                return;
-            free.Start(source, waveform, volumeScale, loop);
-            Steer(free);
+            var next = Start(source, waveform, 1, loop);
+            foreach (var voice in _voices)
+            {
+                if (voice.Source == source && voice != next)
+                    voice.GiveWayTo(next);
+            }
         }
     }
 
@@ -61,6 +70,17 @@ public sealed class Mixer(AudioSystem audio, SampleBank bank) : IAudioOutput
                 voice.AddTo(frames);
         }
         _limiter.Process(frames);
+    }
+
+    private Task<Waveform> SamplesOf(AudioClip clip, bool loop) => loop ? bank.GetLoop(clip) : bank.Get(clip);
+
+    private Voice? Start(AudioSource source, Task<Waveform> waveform, float volumeScale, bool loop)
+    {
+        if (Array.Find(_voices, static voice => voice.IsFree) is not { } free)
+            return null;
+        free.Start(source, waveform, volumeScale, loop);
+        Steer(free);
+        return free;
     }
 
     private void Steer(Voice voice)

@@ -11,6 +11,9 @@ internal sealed class Voice
     /// <summary>An effect whose samples take longer than this to come is no longer worth hearing.</summary>
     private const int LongestWait = Waveform.SampleRate / 2;
 
+    /// <summary>How long a replaced loop may go on while the next is made: far longer than that takes.</summary>
+    private const int LongestHandOver = 4 * Waveform.SampleRate;
+
     private Task<Waveform>? _waveform;
     private float _volumeScale;
     private bool _loop;
@@ -20,6 +23,9 @@ internal sealed class Voice
     private int _waited;
     private Vector2 _gain;
     private Vector2 _targetGain;
+
+    /// <summary>The loop that takes this one's place as soon as its samples come. Till then this one plays on.</summary>
+    private Voice? _successor;
 
     /// <summary>None once the voice is stopped, though it still has to fade out.</summary>
     public AudioSource? Source { get; private set; }
@@ -31,7 +37,7 @@ internal sealed class Voice
     public void Start(AudioSource source, Task<Waveform> waveform, float volumeScale, bool loop)
     {
         (Source, _waveform, _volumeScale, _loop) = (source, waveform, volumeScale, loop);
-        (_hasBegun, _position, _waited) = (false, 0, 0);
+        (_hasBegun, _position, _waited, _successor) = (false, 0, 0, null);
     }
 
     public void Steer(Vector2 gain, bool isPaused)
@@ -46,14 +52,29 @@ internal sealed class Voice
 
     public void Stop()
     {
-        Source = null;
+        (Source, _successor) = (null, null);
         Steer(Vector2.Zero, isPaused: true);
+    }
+
+    /// <summary>Ends this voice for the next, which may still be waiting for its samples.</summary>
+    public void GiveWayTo(Voice? next)
+    {
+        // A piece of music takes a while to make, and silence in between is heard as a fault.
+        // Only what is yet to be heard is kept, so the whole of the old piece can be let go at once.
+        if (_hasBegun && next is { _loop: true, IsReady: false })
+            (_waveform, _position, _loop, _successor) = (Task.FromResult(RestOf(_waveform!.Result)), 0, false, next);
+        else
+            Stop();
     }
 
     public void AddTo(Span<Vector2> mix)
     {
         if (_waveform is null)
             return;
+
+        // Both glide, the one out as the other comes in.
+        if (_successor is { IsReady: true })
+            Stop();
 
         if (HasFadedOut)
         {
@@ -90,5 +111,22 @@ internal sealed class Voice
         }
     }
 
-    private void Free() => (Source, _waveform) = (null, null);
+    /// <summary>What comes next in a loop, ending in a glide.</summary>
+    private Waveform RestOf(Waveform waveform)
+    {
+        var (samples, channels) = waveform;
+        var rest = new short[LongestHandOver * channels];
+        for (var i = 0; i < rest.Length; i++)
+            rest[i] = samples[(_position + i) % samples.Length];
+
+        var glide = (int)(1 / GlidePerFrame);
+        for (var frame = 0; frame < glide; frame++)
+        for (var channel = 1; channel <= channels; channel++)
+            rest[^(frame * channels + channel)] = (short)(rest[^(frame * channels + channel)] * frame / glide);
+        return waveform with { Samples = rest };
+    }
+
+    private bool IsReady => _waveform is { IsCompletedSuccessfully: true };
+
+    private void Free() => (Source, _waveform, _successor) = (null, null, null);
 }

@@ -23,9 +23,10 @@ public sealed class AudioSource : Component
     /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever was playing.</summary>
     public void Play()
     {
-        Stop();
-        if (IsRunning && Clip is not null)
-            Audio.Output?.Play(this, Clip, 1, Loop);
+        if (IsRunning && Clip is not null && Audio.Output is { } output)
+            output.Replace(this, Clip, Loop);
+        else
+            Stop();
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)

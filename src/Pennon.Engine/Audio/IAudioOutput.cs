@@ -8,6 +8,13 @@ public interface IAudioOutput
 
     void Play(AudioSource source, AudioClip clip, float volumeScale, bool loop);
 
+    /// <summary>Ends what the source is playing and plays the clip instead.</summary>
+    void Replace(AudioSource source, AudioClip clip, bool loop)
+    {
+        Stop(source);
+        Play(source, clip, 1, loop);
+    }
+
     /// <summary>Ends everything that the source is playing.</summary>
     void Stop(AudioSource source);
 }

@@ -6,12 +6,10 @@ namespace Pennon.Desktop.Tests.Audio;
 public sealed class MixerTests : IDisposable
 {
     private const float Level = 0.5f;
+    private const float NextLevel = 0.3f;
 
     /// <summary>A second at one level, so that the mix shows nothing but the gain.</summary>
-    private static readonly AudioClip Steady = new(
-        "steady",
-        () => new Waveform([.. Enumerable.Repeat(Waveform.Quantise(Level), Waveform.SampleRate)], Channels: 1)
-    );
+    private static readonly AudioClip Steady = new("steady", () => SteadyAt(Level));
 
     private readonly Runtime _runtime = new();
     private readonly SampleBank _bank = new();
@@ -91,6 +89,34 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_new_piece_of_music_follows_the_last_without_a_gap_however_long_it_takes_to_make()
+    {
+        using var made = new ManualResetEventSlim();
+        var next = new AudioClip(
+            "next",
+            () =>
+            {
+                made.Wait();
+                return SteadyAt(NextLevel);
+            }
+        );
+        var music = Place(new AudioSource { Clip = Steady, Loop = true });
+        music.Play();
+        Hear(0.1f);
+
+        music.Clip = next;
+        music.Play();
+        var whileMaking = Hear(1);
+        made.Set();
+        await _bank.GetLoop(next);
+        var change = Hear(0.1f);
+
+        Assert.Equal(Level, whileMaking.Min(frame => frame.X), 0.001f);
+        Assert.InRange(change.Min(frame => frame.X), NextLevel - 0.001f, Level + 0.001f);
+        Assert.Equal(NextLevel, change[^1].X, 0.001f);
+    }
+
+    [Fact]
     public void The_pause_holds_a_sound_where_it_is_unless_its_source_ignores_it()
     {
         Place(new AudioSource()).PlayOneShot(Steady);
@@ -129,6 +155,9 @@ public sealed class MixerTests : IDisposable
             Assert.Equal(0, heard[^1].X, 0.001f);
         }
     }
+
+    private static Waveform SteadyAt(float level) =>
+        new([.. Enumerable.Repeat(Waveform.Quantise(level), Waveform.SampleRate)], Channels: 1);
 
     private AudioSource Place(AudioSource source) => _runtime.Scenes.Place(new SceneObject("Source")).Add(source);
 
