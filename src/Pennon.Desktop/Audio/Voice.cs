@@ -61,10 +61,17 @@ internal sealed class Voice
     {
         // A piece of music takes a while to make, and silence in between is heard as a fault.
         // Only what is yet to be heard is kept, so the whole of the old piece can be let go at once.
-        if (_hasBegun && next is { _loop: true, IsReady: false })
-            (_waveform, _position, _loop, _successor) = (Task.FromResult(RestOf(_waveform!.Result)), 0, false, next);
-        else
+        var isMusic = _loop || _successor is not null;
+        if (!_hasBegun || !isMusic || next is not { _loop: true, IsReady: false })
+        {
             Stop();
+            return;
+        }
+
+        // A piece that gave way once is only its rest, which ends in a glide: wrapping round it would click.
+        if (_loop)
+            (_waveform, _position, _loop) = (Task.FromResult(RestOf(_waveform!.Result)), 0, false);
+        _successor = next;
     }
 
     public void AddTo(Span<Vector2> mix)
