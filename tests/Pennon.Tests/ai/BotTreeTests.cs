@@ -1,3 +1,4 @@
+using Db;
 using Ecs.Extensions;
 using Game.Ai;
 using Game.Ai.Impls;
@@ -59,6 +60,54 @@ public sealed class BotTreeTests
         Assert.InRange(Vector3.Distance(escort.Position, carrier.Position), 0.4f, 2.3f);
     }
 
+    [Fact]
+    public void An_escort_takes_on_the_enemy_who_is_after_the_carrier_rather_than_a_nearer_one()
+    {
+        using var match = Match.Start();
+        var (carrier, escort) = (match.Enemies[0], match.Enemies[1]);
+        // Of two enemies in sight, the escort's pick keeps the first only while he is after the carrier and nearer
+        // than the second; so the second is the one after the carrier, and the first is nearer.
+        var (nearer, threat) = (match.Friends[0], match.Friends[1]);
+        ClearTheField(match, carrier, escort, nearer, threat);
+        carrier.Take(match.BlueFlag);
+        var (spot, ahead, aside) = Lane(match);
+        carrier.PlaceAt(spot);
+        threat.PlaceAt(spot + ahead * 6);
+        nearer.PlaceAt(spot + ahead * 3 - aside * 4.5f);
+        threat.Entity.ReplaceTarget(carrier.Entity.uid.Value);
+        escort.PlaceAt(spot - aside * 1.5f, facing: spot + ahead * 6);
+
+        Wake(escort, EBehaviourType.Offender);
+
+        AssertFightsOnly(match, escort, threat, nearer);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_raider_goes_for_the_enemy_who_takes_its_flag_home_rather_than_a_nearer_one(bool ranged)
+    {
+        using var match = Match.Start();
+        var raider = match.Enemies.First(bot => match.Game.GetWeapon(bot.Entity)!.attackType.Value == Ranged(ranged));
+        var (carrier, nearer, dropper) = (
+            match.Friends[0],
+            match.Friends[1],
+            match.Enemies.First(bot => bot != raider)
+        );
+        var (spot, ahead, aside) = Lane(match);
+        // A team takes up its own flag only from the field.
+        dropper.Take(match.BlueFlag);
+        dropper.PlaceAt(spot + ahead * 6);
+        ClearTheField(match, raider, carrier, nearer);
+        carrier.Take(match.BlueFlag);
+        nearer.PlaceAt(spot + ahead * 3 + aside * 4.5f);
+        raider.PlaceAt(spot, facing: spot + ahead);
+
+        Wake(raider, EBehaviourType.Offender);
+
+        AssertFightsOnly(match, raider, carrier, nearer);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(EAttackState.Default)]
@@ -75,6 +124,33 @@ public sealed class BotTreeTests
 
         Assert.Equal((place, health), (bot.Position, match.Player.Health));
     }
+
+    /// <summary>
+    /// Attacks the target until it is hurt, and never goes for the other enemy, who stays unharmed.
+    /// </summary>
+    private static void AssertFightsOnly(Match match, Hero bot, Hero target, Hero other)
+    {
+        var (health, otherHealth) = (target.Health, other.Health);
+        match.WaitUntil(() =>
+        {
+            Assert.False(
+                bot.Entity.hasTarget && bot.Entity.target.Uid == other.Entity.uid.Value,
+                "The bot went for the other enemy"
+            );
+            return target.Health < health;
+        });
+        Assert.Equal(otherHealth, other.Health);
+    }
+
+    /// <summary>A spot in the red half, 10 short of the red base, and the ways toward that base and across.</summary>
+    private static (Vector3 Spot, Vector3 Ahead, Vector3 Aside) Lane(Match match)
+    {
+        var ahead = (match.RedBase - match.BlueBase).Flat.Normalized;
+        var spot = match.RedBase - ahead * 10;
+        return (spot, ahead, Quaternion.Euler(0, 90, 0) * ahead);
+    }
+
+    private static EAttackType Ranged(bool ranged) => ranged ? EAttackType.Range : EAttackType.Melee;
 
     private static Hero Wake(Hero bot, EBehaviourType role)
     {
