@@ -108,6 +108,30 @@ public sealed class BotTreeTests
         AssertFightsOnly(match, raider, carrier, nearer);
     }
 
+    [Fact]
+    public void A_defender_guards_its_base_and_never_sets_off_for_the_enemy_flag()
+    {
+        using var match = Match.Start();
+        var defender = match.Enemies[0];
+        ClearTheField(match, except: defender);
+        var enemyFlag = match.BlueFlag.uid.Value;
+        var farthest = 0f;
+
+        Wake(defender, EBehaviourType.Defender);
+
+        for (var frame = 1; frame <= 60 / GameHost.Frame; frame++)
+        {
+            match.Step();
+            var goal = defender.Entity.hasMoveTarget ? defender.Entity.moveTarget : null;
+            var isEnemyFlag = goal is { TargetType: ETargetType.GameEntity } && goal.Uid == enemyFlag;
+            Assert.False(isEnemyFlag, $"At {frame * GameHost.Frame:0.0} s the defender set off for the enemy flag");
+            farthest = MathF.Max(farthest, Vector3.Distance(defender.Position, match.RedBase));
+        }
+
+        // Its points are drawn up to 29 from its base and snapped to a way point within 1.5.
+        Assert.InRange(farthest, 0, 30.5f);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(EAttackState.Default)]
