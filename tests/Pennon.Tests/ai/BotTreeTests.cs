@@ -3,7 +3,9 @@ using Ecs.Extensions;
 using Game.Ai;
 using Game.Ai.Impls;
 using Game.Ai.Impls.AiBTreePick;
+using Pennon.Engine.BehaviourTrees;
 using Pennon.Lab.Hosting;
+using VornUtils;
 
 namespace Pennon.Tests.Ai;
 
@@ -133,6 +135,37 @@ public sealed class BotTreeTests
     }
 
     [Theory]
+    [InlineData(true, true, NodeStatus.Failure)]
+    [InlineData(true, false, NodeStatus.Failure)]
+    [InlineData(false, false, NodeStatus.Continue)]
+    public void A_bot_fetches_its_flag_from_the_field_and_leaves_a_stolen_one_and_its_target_alone(
+        bool isStolen,
+        bool hasTarget,
+        NodeStatus fetches
+    )
+    {
+        using var match = Match.Start();
+        var (bot, thief, foe) = (match.Enemies[0], match.Friends[0], match.Friends[1]);
+        thief.Take(match.RedFlag);
+        if (!isStolen)
+        {
+            thief.PlaceAt(Lane(match).Spot);
+            thief.Kill();
+        }
+        Uid? target = hasTarget ? foe.Entity.uid.Value : null;
+        if (target is { } uid)
+            bot.Entity.ReplaceTarget(uid);
+        var fetch = Build(bot, "Fetch flag");
+
+        for (var tick = 0; tick < 5; tick++)
+        {
+            Assert.Equal(fetches, fetch.Tick());
+            match.Step();
+            Assert.Equal(target, bot.Entity.hasTarget ? bot.Entity.target.Uid : (Uid?)null);
+        }
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData(EAttackState.Default)]
     public void The_tutorials_bot_holds_its_place_and_harms_nobody(EAttackState? state)
@@ -172,6 +205,15 @@ public sealed class BotTreeTests
         var ahead = (match.RedBase - match.BlueBase).Flat.Normalized;
         var spot = match.RedBase - ahead * 10;
         return (spot, ahead, Quaternion.Euler(0, 90, 0) * ahead);
+    }
+
+    private static BehaviourTree Build(Hero bot, string tree)
+    {
+        var builder = new BehaviourTreeBuilder();
+        var factory = (BehaviourTreeFactory)Match.Resolve<IBehaviourTreeFactory>();
+        var root = Match.Content.BotTrees.Get(bot.Entity.heroType.Value).Single(root => root.Name == tree);
+        factory.BuildTree(builder, root.Task, bot.Entity);
+        return builder.Build();
     }
 
     private static EAttackType Ranged(bool ranged) => ranged ? EAttackType.Range : EAttackType.Melee;
