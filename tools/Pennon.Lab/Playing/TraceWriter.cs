@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Db;
 using Ecs.Extensions;
+using Game.Ai;
 
 namespace Pennon.Lab.Playing;
 
@@ -58,6 +59,10 @@ public sealed class TraceWriter(Stream stream) : IMatchWatcher, IDisposable
             _json.WriteNumber("kills", hero.kills.Value);
             _json.WriteNumber("deaths", hero.deaths.Value);
             _json.WriteBoolean("attacking", match.Game.GetWeapon(hero)!.isAttacking);
+            if (hero.hasBehaviourType)
+                _json.WriteString("role", hero.behaviourType.Value.ToString());
+            if (GoalOf(hero, match.Game) is { } goal)
+                WritePosition("goal", goal);
             _json.WriteEndObject();
         }
         _json.WriteEndArray();
@@ -75,6 +80,12 @@ public sealed class TraceWriter(Stream stream) : IMatchWatcher, IDisposable
         stream.Dispose();
     }
 
+    /// <summary>Where a bot is bound for, if anywhere.</summary>
+    private static Vector3? GoalOf(GameEntity hero, GameContext game) =>
+        !hero.hasMoveTarget ? null
+        : hero.moveTarget.TargetType == ETargetType.Position ? hero.moveTarget.Position
+        : game.GetEntityWithUid(hero.moveTarget.Uid)?.position.Value;
+
     private void WriteFlag(string name, GameEntity flag, LiveMatch match)
     {
         _json.WriteStartObject(name);
@@ -88,11 +99,13 @@ public sealed class TraceWriter(Stream stream) : IMatchWatcher, IDisposable
         _json.WriteEndObject();
     }
 
-    private void WritePosition(string name, GameEntity entity)
+    private void WritePosition(string name, GameEntity entity) => WritePosition(name, entity.position.Value);
+
+    private void WritePosition(string name, Vector3 position)
     {
         _json.WriteStartArray(name);
         for (var axis = 0; axis < 3; axis++)
-            _json.WriteNumberValue(MathF.Round(entity.position.Value[axis], Decimals));
+            _json.WriteNumberValue(MathF.Round(position[axis], Decimals));
         _json.WriteEndArray();
     }
 
