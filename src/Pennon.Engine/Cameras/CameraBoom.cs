@@ -16,15 +16,15 @@ internal sealed class CameraBoom(int solidLayers, float clearance = CameraBoom.U
 
     private readonly CastHit[] _hits = new CastHit[4];
 
-    /// <summary>The share of the arm that the boom reached in the last frame.</summary>
-    public float Share { get; private set; } = 1;
+    /// <summary>The share of the arm that the boom reaches: kept from one frame to the next, to ease out from.</summary>
+    public float Share { get; set; } = 1;
 
     /// <summary>Makes the next reach go as far as there is room.</summary>
     public void Release() => Share = 1;
 
     public Vector3 Reach(Vector3 anchor, Vector3 wanted)
     {
-        Keep(Ease(Room(anchor, wanted)));
+        Share = Ease(Room(anchor, wanted));
         return anchor + (wanted - anchor) * Share;
     }
 
@@ -46,6 +46,4 @@ internal sealed class CameraBoom(int solidLayers, float clearance = CameraBoom.U
 
     /// <summary>The share that the boom would reach in this frame, given that room: at once when drawing in.</summary>
     public float Ease(float room) => MathF.Min(room, float.Lerp(room, Share, MathF.Exp(-ReachRate * Clock.DeltaTime)));
-
-    public void Keep(float share) => Share = share;
 }

@@ -71,8 +71,8 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         var room = InSight(framing, _back.Room(framing.Anchor, framing.Wanted), holding: 1).Share;
         var (share, place, reach) = InSight(framing, _back.Ease(room), holding: _back.Share);
 
-        _back.Keep(share);
-        _shoulder.Keep(reach);
+        _back.Share = share;
+        _shoulder.Share = reach;
         camera.Position = place;
     }
 
