@@ -128,6 +128,7 @@ public sealed class CombatTests
     public enum SetUpFault
     {
         A_strike_by_a_hero_whose_weapon_has_gone,
+        A_press_by_a_hero_whose_weapon_has_gone,
         A_press_when_there_is_no_player,
         A_body_linked_to_a_hero_without_a_weapon,
         An_attack_before_the_heros_model_has_arrived,
@@ -136,6 +137,7 @@ public sealed class CombatTests
     /// <summary>Each of these would leave a hero who never strikes, or a press that comes to nothing, and no word why.</summary>
     [Theory]
     [InlineData(SetUpFault.A_strike_by_a_hero_whose_weapon_has_gone, "has no weapon")]
+    [InlineData(SetUpFault.A_press_by_a_hero_whose_weapon_has_gone, "has no weapon")]
     [InlineData(SetUpFault.A_press_when_there_is_no_player, "[PlayerAttackInputSystem] There is no player to attack")]
     [InlineData(SetUpFault.A_body_linked_to_a_hero_without_a_weapon, "has no weapon")]
     [InlineData(SetUpFault.An_attack_before_the_heros_model_has_arrived, "attacks before its model has arrived")]
@@ -148,6 +150,10 @@ public sealed class CombatTests
             case SetUpFault.A_strike_by_a_hero_whose_weapon_has_gone:
                 Disarm(match, player);
                 match.Action.CreateEntity().AddExecuteAttack(player.uid.Value);
+                break;
+            case SetUpFault.A_press_by_a_hero_whose_weapon_has_gone:
+                Disarm(match, player);
+                Press();
                 break;
             case SetUpFault.A_press_when_there_is_no_player:
                 player.isPlayer = false;
