@@ -137,8 +137,9 @@ public sealed class BotTreeTests
     [Theory]
     [InlineData(true, true, NodeStatus.Failure)]
     [InlineData(true, false, NodeStatus.Failure)]
+    [InlineData(false, true, NodeStatus.Failure)]
     [InlineData(false, false, NodeStatus.Continue)]
-    public void A_bot_fetches_its_flag_from_the_field_and_leaves_a_stolen_one_and_its_target_alone(
+    public void A_bot_with_a_target_fights_on_and_one_without_fetches_its_flag_from_the_field_but_not_from_a_thief(
         bool isStolen,
         bool hasTarget,
         NodeStatus fetches

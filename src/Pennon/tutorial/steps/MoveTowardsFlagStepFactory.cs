@@ -22,7 +22,7 @@ public sealed class MoveTowardsFlagStepFactory(
     {
         var player = game.playerEntity!;
         var enemyFlag = game.GetFlag(player.GetOppositeTeam());
-        var reach = game.GetWeapon(player)!.weapon.Info.AttackDistance;
+        var reach = game.RequireWeapon(player).weapon.Info.AttackDistance;
         return InSequence(
             new ShowInfoPopupTask(signalBus)
             {

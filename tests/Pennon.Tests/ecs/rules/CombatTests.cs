@@ -125,32 +125,46 @@ public sealed class CombatTests
         Assert.Equal(1, victim.deaths.Value);
     }
 
+    public enum SetUpFault
+    {
+        A_strike_by_a_hero_whose_weapon_has_gone,
+        A_press_by_a_hero_whose_weapon_has_gone,
+        A_press_when_there_is_no_player,
+        A_body_linked_to_a_hero_without_a_weapon,
+        An_attack_before_the_heros_model_has_arrived,
+    }
+
     /// <summary>Each of these would leave a hero who never strikes, or a press that comes to nothing, and no word why.</summary>
     [Theory]
-    [InlineData("a strike by a hero whose weapon has gone", "has no weapon")]
-    [InlineData("a press when there is no player", "[PlayerAttackInputSystem] There is no player to attack")]
-    [InlineData("a body linked to a hero without a weapon", "has no weapon")]
-    [InlineData("an attack before the hero's model has arrived", "attacks before its model has arrived")]
-    public void A_fault_in_the_set_up_of_an_attack_is_told_at_once(string fault, string told)
+    [InlineData(SetUpFault.A_strike_by_a_hero_whose_weapon_has_gone, "has no weapon")]
+    [InlineData(SetUpFault.A_press_by_a_hero_whose_weapon_has_gone, "has no weapon")]
+    [InlineData(SetUpFault.A_press_when_there_is_no_player, "[PlayerAttackInputSystem] There is no player to attack")]
+    [InlineData(SetUpFault.A_body_linked_to_a_hero_without_a_weapon, "has no weapon")]
+    [InlineData(SetUpFault.An_attack_before_the_heros_model_has_arrived, "attacks before its model has arrived")]
+    public void A_fault_in_the_set_up_of_an_attack_is_told_at_once(SetUpFault fault, string told)
     {
         using var match = Match.Start(hero: EHeroType.Warrior);
         var player = match.Player.Entity;
         switch (fault)
         {
-            case "a strike by a hero whose weapon has gone":
+            case SetUpFault.A_strike_by_a_hero_whose_weapon_has_gone:
                 Disarm(match, player);
                 match.Action.CreateEntity().AddExecuteAttack(player.uid.Value);
                 break;
-            case "a press when there is no player":
+            case SetUpFault.A_press_by_a_hero_whose_weapon_has_gone:
+                Disarm(match, player);
+                Press();
+                break;
+            case SetUpFault.A_press_when_there_is_no_player:
                 player.isPlayer = false;
                 Press();
                 break;
-            case "a body linked to a hero without a weapon":
+            case SetUpFault.A_body_linked_to_a_hero_without_a_weapon:
                 var unarmed = Unlinked(match);
                 Disarm(match, unarmed);
                 unarmed.isInstantiate = true;
                 break;
-            default:
+            case SetUpFault.An_attack_before_the_heros_model_has_arrived:
                 var armed = Unlinked(match);
                 armed.isInstantiate = true;
                 match.Game.GetWeapon(armed)!.isAttacking = true;

@@ -15,7 +15,11 @@ public sealed class MakeAttackSystem(ActionContext action, GameContext game)
     protected override void Handle(ActionEntity request)
     {
         var attacker = game.Require(request.makeAttack.AttackerUid);
-        if (attacker.isDead || attacker.isDestroyed || game.GetWeapon(attacker) is not { hasCountdown: false } weapon)
+        if (attacker.isDead || attacker.isDestroyed)
+            return;
+
+        var weapon = game.RequireWeapon(attacker);
+        if (weapon.hasCountdown)
             return;
 
         weapon.isAttacking = true;

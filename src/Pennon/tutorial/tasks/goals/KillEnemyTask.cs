@@ -9,7 +9,7 @@ public sealed class KillEnemyTask(GameEntity player, GameContext game) : AGoalTa
 
     private float _oldAttack;
 
-    private GameEntity Weapon => game.GetWeapon(player)!;
+    private GameEntity Weapon => game.RequireWeapon(player);
 
     public void OnKills(GameEntity entity, int value) => Completed = true;
 

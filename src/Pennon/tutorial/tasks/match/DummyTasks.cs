@@ -15,7 +15,7 @@ public sealed class SetAiDummy(GameEntity bot) : AInstantTask
 
 public sealed class SetZeroDamage(GameEntity bot, GameContext game) : AInstantTask
 {
-    protected override void Perform() => game.GetWeapon(bot)!.ReplaceAttack(0f);
+    protected override void Perform() => game.RequireWeapon(bot).ReplaceAttack(0f);
 }
 
 /// <summary>Takes a bot out of the match: once it is dead, it stays dead.</summary>
