@@ -12,6 +12,9 @@ namespace Pennon.Tests.Ai;
 /// <summary>The shipped trees, run by one bot while the others stand still.</summary>
 public sealed class BotTreeTests
 {
+    /// <summary>How near an escort keeps to the carrier, from his side.</summary>
+    private const float Beside = 2.3f;
+
     [Fact]
     public void An_offender_brings_the_flag_home_by_varied_routes()
     {
@@ -57,9 +60,22 @@ public sealed class BotTreeTests
         carrier.Take(match.BlueFlag);
 
         Wake(escort, EBehaviourType.Offender);
-        match.Wait(20);
+        match.WaitUntil(() => Apart() < Beside, atMost: 20);
 
-        Assert.InRange(Vector3.Distance(escort.Position, carrier.Position), 0.4f, 2.3f);
+        // It leads the way home for a moment, at most three seconds, and comes back.
+        var (farthest, returns, wasBeside) = (0f, 0, true);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            match.Step();
+            var isBeside = Apart() < Beside;
+            returns += isBeside && !wasBeside ? 1 : 0;
+            (farthest, wasBeside) = (MathF.Max(farthest, Apart()), isBeside);
+        }
+
+        Assert.InRange(farthest, Beside, 12);
+        Assert.True(returns >= 3);
+
+        float Apart() => Vector3.Distance(escort.Position, carrier.Position);
     }
 
     [Fact]

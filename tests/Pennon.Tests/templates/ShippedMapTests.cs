@@ -10,6 +10,9 @@ public sealed class ShippedMapTests
 {
     private const float HeroRadius = 0.25f;
 
+    /// <summary>How far at least from its base a team's heroes are revived.</summary>
+    private const float SpawnDistance = 9;
+
     public static TheoryData<string> Maps => [.. Match.Content.Maps.Scenes.Select(map => map.Plan.Name)];
 
     public static TheoryData<string> Arenas => [.. Match.Content.Maps.Scenes.Skip(1).Select(map => map.Plan.Name)];
@@ -64,7 +67,7 @@ public sealed class ShippedMapTests
 
     [Theory]
     [MemberData(nameof(Arenas))]
-    public void An_arena_is_the_same_for_both_teams_and_every_way_is_open_from_every_spawn_point(string name)
+    public void An_arena_is_the_same_for_both_teams_and_every_way_runs_from_base_to_base(string name)
     {
         var plan = Map(name).Plan;
 
@@ -77,10 +80,33 @@ public sealed class ShippedMapTests
         {
             Assert.DoesNotContain(way.Points.Stepped(0.2f), point => Clearance(plan, point) < 0.6f);
             Assert.All(
-                new[] { plan.Blue, plan.Red }.SelectMany(side => side.SpawnPoints.Append(side.Base)),
+                [plan.Blue.Base, plan.Red.Base],
                 mark => Assert.Contains(way.Points, point => Vector2.Distance(point, mark.Point) <= 1.5f)
             );
         }
+    }
+
+    /// <summary>
+    /// All ways leave a base along one road. Heroes revived on it would stand in the way of every carrier who has
+    /// just taken the flag, beside the defenders, and matches would hardly end.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Arenas))]
+    public void Heroes_are_revived_beside_their_base_and_off_the_road_out_of_it(string name)
+    {
+        var plan = Map(name).Plan;
+        var road = plan.Ways.SelectMany(way => way.Points).Where(point => Distance(point, plan.Blue.Base) < 6);
+
+        Assert.All(
+            plan.Blue.SpawnPoints,
+            spawn =>
+            {
+                Assert.InRange(Distance(spawn.Point, plan.Blue.Base), SpawnDistance, 2 * SpawnDistance);
+                Assert.DoesNotContain(road, point => Vector2.Distance(point, spawn.Point) < SpawnDistance / 2);
+            }
+        );
+
+        static float Distance(Vector2 point, Mark mark) => Vector2.Distance(point, mark.Point);
     }
 
     [Fact]
