@@ -77,7 +77,32 @@ internal sealed class Crowd
             sidestep += side * ((pass - miss) / MathF.Max(seconds, QuickestSidestep));
         }
 
-        return Plan.Limit(wanted + Plan.Limit(sidestep, 2 * speed), speed);
+        return KeepPace(self, Plan.Limit(wanted + Plan.Limit(sidestep, 2 * speed), speed));
+    }
+
+    /// <summary>
+    /// Takes out of a velocity what would press into anyone near who walks the same way, so that a walker keeps pace
+    /// behind or beside them. Who meets someone head on, or comes upon someone standing, still squeezes past.
+    /// </summary>
+    private Vector2 KeepPace(int self, Vector2 velocity)
+    {
+        var me = _walkers[self];
+        for (var i = 0; i < _walkers.Count; i++)
+        {
+            var other = _walkers[i];
+            var offset = other.Place - me.Place;
+            if (i == self || offset.Length() >= me.Radius + other.Radius + ElbowRoom)
+                continue;
+            if (Vector2.Dot(other.Velocity, velocity.Normalized) < StandingSpeed)
+                continue;
+
+            var towards = offset.Normalized;
+            var closing = Vector2.Dot(velocity - other.Velocity, towards);
+            if (closing > 0)
+                velocity -= towards * closing;
+        }
+
+        return velocity;
     }
 
     /// <summary>

@@ -13,11 +13,15 @@ public sealed class NavigationObstacle(Collider collider, float radius) : Compon
 
     internal void JoinCrowd(Crowd crowd, float delta)
     {
-        var place = Plan.Of(Transform.Position);
-        var velocity = (place - _lastPlace) / delta;
+        // It has made this frame's move already. It joins where it began the frame, as agents do, or it would seem
+        // a stride ahead of where they will find it, and they would walk into its back.
+        var (began, place) = (_lastPlace, Plan.Of(Transform.Position));
+        var velocity = (place - began) / delta;
         _lastPlace = place;
+        if (velocity.Length() > MaxSpeed)
+            (began, velocity) = (place, Vector2.Zero);
         if (collider.Enabled)
-            crowd.Add(new Walker(place, velocity.Length() > MaxSpeed ? Vector2.Zero : velocity, radius));
+            crowd.Add(new Walker(began, velocity, radius));
     }
 
     protected override void OnEnable() => _world.Obstacles.Add(this);

@@ -94,6 +94,47 @@ public sealed class NavigationAgentTests : SpaceTest
         AssertNear(North with { X = x }, agent.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_agent_behind_a_slower_walker_stays_out_of_his_back_until_it_gets_past(bool walkerIsACharacter)
+    {
+        const float walkingSpeed = 3;
+
+        // The longer the frame, the farther the character has gone before the agents step.
+        const float longestFrame = 0.1f;
+        Lay();
+        var start = South with { Z = -15 };
+        Component walker;
+        Action walk;
+        if (walkerIsACharacter)
+        {
+            // The player's character moves in the game's update, before the agents step.
+            var body = Put(new CharacterMover(0.25f, 0.9f), start);
+            body.Object.Add(new NavigationObstacle(body, 0.25f));
+            (walker, walk) = (body, () => body.Move(Vector3.Forward * (walkingSpeed * longestFrame)));
+        }
+        else
+        {
+            var ahead = Put(new NavigationAgent { Speed = walkingSpeed }, start);
+            ahead.SetDestination(North * 4);
+            (walker, walk) = (ahead, () => { });
+        }
+        var follower = PutAgent(start - Vector3.Forward);
+        follower.SetDestination(North * 4);
+
+        var least = float.MaxValue;
+        for (var time = 0f; time < 6; time += longestFrame)
+        {
+            walk();
+            Step(delta: longestFrame);
+            least = MathF.Min(least, Gap(walker, follower));
+        }
+
+        Assert.InRange(least, 0.5f, 1);
+        Assert.True(follower.Transform.Position.Z > walker.Transform.Position.Z, "The agent never got past");
+    }
+
     [Fact]
     public void Agents_sent_from_one_point_to_one_point_come_to_rest_side_by_side()
     {
