@@ -45,7 +45,11 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     {
         // Another virtual camera's pitch is not one that the player chose.
         _left = camera.Rotation;
-        _lens = camera.Object.Get<SceneCamera>();
+        _lens =
+            camera.Object.Find<SceneCamera>()
+            ?? throw new InvalidOperationException(
+                $"{camera.Object.Name} has no SceneCamera, whose field of view the follow camera needs"
+            );
         _back.Release();
         _shoulder.Release();
     }
