@@ -72,28 +72,42 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         );
 
         // What the camera reaches for is clear of posts, or it would let itself out into one and then pop back in.
-        var room = InSight(framing, _back.Room(framing.Anchor, framing.Wanted), holding: 1).Share;
-        var (share, place, reach) = InSight(framing, _back.Ease(room), holding: _back.Share);
+        var room = DrawnIn(framing, _back.Room(framing.Anchor, framing.Wanted)).Share;
+        var (share, place, reach) = LetOut(framing, _back.Ease(room), _back.Share);
 
         _back.Share = share;
         _shoulder.Share = reach;
         camera.Position = place;
     }
 
-    /// <summary>
-    /// Draws the camera in before a post that comes between it and the head, at once as before a wall. A camera
-    /// being let out that would bring one between stays where it was first.
-    /// </summary>
-    private (float Share, Vector3 Place, float Reach) InSight(in Framing rig, float share, float holding)
+    /// <summary>Draws the camera in before a post that comes between it and the head, at once as before a wall.</summary>
+    private (float Share, Vector3 Place, float Reach) DrawnIn(in Framing rig, float share, int tries = SightTries)
     {
         var (place, reach) = Frame(rig, share);
-        for (var tries = 0; tries < SightTries && IsHidden(rig.Pivot, place, out var post); tries++)
+        for (; tries > 0 && IsHidden(rig.Pivot, place, out var post); tries--)
         {
-            share = share > holding ? holding : MathF.Min(share, ShareBefore(rig, post));
+            share = MathF.Min(share, ShareBefore(rig, post));
             (place, reach) = Frame(rig, share);
         }
 
         return (share, place, reach);
+    }
+
+    /// <summary>
+    /// Draws the camera in as <see cref="DrawnIn"/> does, but one being let out that would bring a post between it and
+    /// the head stays where it was first.
+    /// </summary>
+    private (float Share, Vector3 Place, float Reach) LetOut(in Framing rig, float share, float was)
+    {
+        if (share <= was)
+            return DrawnIn(rig, share);
+
+        var (place, reach) = Frame(rig, share);
+        if (!IsHidden(rig.Pivot, place, out _))
+            return (share, place, reach);
+
+        // Staying counts as one of the tries, which bound the casts along the line of sight.
+        return DrawnIn(rig, was, SightTries - 1);
     }
 
     /// <summary>Where the camera stands with that share of its back boom, and the share of its shoulder boom.</summary>
