@@ -23,8 +23,8 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     /// <summary>How wide the line from the head to the camera is kept clear, so that a post leaves the face seen.</summary>
     private const float SightRadius = 0.1f;
 
-    /// <summary>A post that stands slantwise may still be in the way once the camera is before it.</summary>
-    private const int SightTries = 3;
+    /// <summary>Holding a camera being let out is one; a post that swung in may still hide the head there.</summary>
+    private const int SightTries = 2;
 
     /// <summary>No part of a post's footprint lies further from its centre than this share of its width.</summary>
     private const float HalfDiagonal = 0.7072f;
@@ -86,7 +86,7 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         var (place, reach) = Frame(rig, share);
         for (; tries > 0 && IsHidden(rig.Pivot, place, out var post); tries--)
         {
-            share = MathF.Min(share, ShareBefore(rig, post));
+            share = ShareBefore(rig, post);
             (place, reach) = Frame(rig, share);
         }
 
@@ -106,7 +106,6 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         if (!IsHidden(rig.Pivot, place, out _))
             return (share, place, reach);
 
-        // Staying counts as one of the tries, which bound the casts along the line of sight.
         return DrawnIn(rig, was, SightTries - 1);
     }
 
@@ -148,7 +147,10 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         return Cast.Sphere(new Ray(pivot, sight.Normalized), SightRadius, out post, sight.Length(), solidLayers);
     }
 
-    /// <summary>The share of the back boom that leaves the camera before the post, as seen from behind.</summary>
+    /// <summary>
+    /// The share of the back boom that leaves the camera before the post, as seen from behind. It is always less than
+    /// the share that the post hid, as the clearance is wider than the line of sight.
+    /// </summary>
     private static float ShareBefore(in Framing rig, in CastHit post)
     {
         var back = (rig.Wanted - rig.Anchor).Flat;
