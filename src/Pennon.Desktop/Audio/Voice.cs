@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pennon.Engine.Audio;
 
 namespace Pennon.Desktop.Audio;
@@ -62,7 +63,7 @@ internal sealed class Voice
         // A piece of music takes a while to make, and silence in between is heard as a fault.
         // Only what is yet to be heard is kept, so the whole of the old piece can be let go at once.
         var isMusic = _loop || _successor is not null;
-        if (!_hasBegun || !isMusic || next is not { _loop: true, IsReady: false })
+        if (!IsReady || !_hasBegun || !isMusic || next is not { _loop: true, IsReady: false })
         {
             Stop();
             return;
@@ -70,7 +71,7 @@ internal sealed class Voice
 
         // A piece that gave way once is only its rest, which ends in a glide: wrapping round it would click.
         if (_loop)
-            (_waveform, _position, _loop) = (Task.FromResult(RestOf(_waveform!.Result)), 0, false);
+            (_waveform, _position, _loop) = (Task.FromResult(RestOf(_waveform.Result)), 0, false);
         _successor = next;
     }
 
@@ -133,6 +134,7 @@ internal sealed class Voice
         return waveform with { Samples = rest };
     }
 
+    [MemberNotNullWhen(true, nameof(_waveform))]
     private bool IsReady => _waveform is { IsCompletedSuccessfully: true };
 
     private void Free() => (Source, _waveform, _successor) = (null, null, null);

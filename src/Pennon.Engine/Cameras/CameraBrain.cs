@@ -13,10 +13,11 @@ public sealed class CameraBrain : Component
         if (_cameras.Virtual is not [.., { Follow: { } follow, LookAt: { } lookAt } newest])
             return;
 
+        // A camera that failed to take over is not live, or it would go on to place without what it needs.
         if (newest != Live)
         {
-            Live = newest;
             newest.TakeOver(Transform, lookAt.Position);
+            Live = newest;
         }
 
         newest.Place(Transform, follow, lookAt.Position);

@@ -23,8 +23,8 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     /// <summary>How wide the line from the head to the camera is kept clear, so that a post leaves the face seen.</summary>
     private const float SightRadius = 0.1f;
 
-    /// <summary>A post that stands slantwise may still be in the way once the camera is before it.</summary>
-    private const int SightTries = 3;
+    /// <summary>Holding a camera being let out is one; a post that swung in may still hide the head there.</summary>
+    private const int SightTries = 2;
 
     /// <summary>No part of a post's footprint lies further from its centre than this share of its width.</summary>
     private const float HalfDiagonal = 0.7072f;
@@ -45,7 +45,11 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
     {
         // Another virtual camera's pitch is not one that the player chose.
         _left = camera.Rotation;
-        _lens = camera.Object.Get<SceneCamera>();
+        _lens =
+            camera.Object.Find<SceneCamera>()
+            ?? throw new InvalidOperationException(
+                $"{camera.Object.Name} has no SceneCamera, whose field of view the follow camera needs"
+            );
         _back.Release();
         _shoulder.Release();
     }
@@ -68,28 +72,41 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         );
 
         // What the camera reaches for is clear of posts, or it would let itself out into one and then pop back in.
-        var room = InSight(framing, _back.Room(framing.Anchor, framing.Wanted), holding: 1).Share;
-        var (share, place, reach) = InSight(framing, _back.Ease(room), holding: _back.Share);
+        var room = DrawnIn(framing, _back.Room(framing.Anchor, framing.Wanted)).Share;
+        var (share, place, reach) = LetOut(framing, _back.Ease(room), _back.Share);
 
         _back.Share = share;
         _shoulder.Share = reach;
         camera.Position = place;
     }
 
-    /// <summary>
-    /// Draws the camera in before a post that comes between it and the head, at once as before a wall. A camera
-    /// being let out that would bring one between stays where it was first.
-    /// </summary>
-    private (float Share, Vector3 Place, float Reach) InSight(in Framing rig, float share, float holding)
+    /// <summary>Draws the camera in before a post that comes between it and the head, at once as before a wall.</summary>
+    private (float Share, Vector3 Place, float Reach) DrawnIn(in Framing rig, float share, int tries = SightTries)
     {
         var (place, reach) = Frame(rig, share);
-        for (var tries = 0; tries < SightTries && IsHidden(rig.Pivot, place, out var post); tries++)
+        for (; tries > 0 && IsHidden(rig.Pivot, place, out var post); tries--)
         {
-            share = share > holding ? holding : MathF.Min(share, ShareBefore(rig, post));
+            share = ShareBefore(rig, post);
             (place, reach) = Frame(rig, share);
         }
 
         return (share, place, reach);
+    }
+
+    /// <summary>
+    /// Draws the camera in as <see cref="DrawnIn"/> does, but one being let out that would bring a post between it and
+    /// the head stays where it was first.
+    /// </summary>
+    private (float Share, Vector3 Place, float Reach) LetOut(in Framing rig, float share, float was)
+    {
+        if (share <= was)
+            return DrawnIn(rig, share);
+
+        var (place, reach) = Frame(rig, share);
+        if (!IsHidden(rig.Pivot, place, out _))
+            return (share, place, reach);
+
+        return DrawnIn(rig, was, SightTries - 1);
     }
 
     /// <summary>Where the camera stands with that share of its back boom, and the share of its shoulder boom.</summary>
@@ -130,7 +147,10 @@ public sealed class FollowCamera(int solidLayers, float startPitch = 0) : Virtua
         return Cast.Sphere(new Ray(pivot, sight.Normalized), SightRadius, out post, sight.Length(), solidLayers);
     }
 
-    /// <summary>The share of the back boom that leaves the camera before the post, as seen from behind.</summary>
+    /// <summary>
+    /// The share of the back boom that leaves the camera before the post, as seen from behind. It is always less than
+    /// the share that the post hid, as the clearance is wider than the line of sight.
+    /// </summary>
     private static float ShareBefore(in Framing rig, in CastHit post)
     {
         var back = (rig.Wanted - rig.Anchor).Flat;

@@ -92,14 +92,7 @@ public sealed class MixerTests : IDisposable
     public async Task A_new_piece_of_music_follows_the_last_without_a_gap_however_long_it_takes_to_make()
     {
         using var made = new ManualResetEventSlim();
-        var next = new AudioClip(
-            "next",
-            () =>
-            {
-                made.Wait();
-                return SteadyAt(NextLevel);
-            }
-        );
+        var next = MadeOnceSet("next", made);
         var music = Place(new AudioSource { Clip = Steady, Loop = true });
         music.Play();
         Hear(0.1f);
@@ -113,6 +106,28 @@ public sealed class MixerTests : IDisposable
 
         Assert.Equal(Level, whileMaking.Min(frame => frame.X), 0.001f);
         Assert.InRange(change.Min(frame => frame.X), NextLevel - 0.001f, Level + 0.001f);
+        Assert.Equal(NextLevel, change[^1].X, 0.001f);
+    }
+
+    [Fact]
+    public async Task A_second_change_of_track_while_the_first_is_made_plays_the_old_rest_out_once_without_a_click()
+    {
+        using var made = new ManualResetEventSlim();
+        var music = Place(new AudioSource { Clip = Steady, Loop = true });
+        music.Play();
+        Hear(0.1f);
+
+        music.Clip = MadeOnceSet("next", made);
+        music.Play();
+        Hear(1);
+        music.Clip = MadeOnceSet("last", made);
+        music.Play();
+        var whileMaking = Hear(3.5f);
+        made.Set();
+        await _bank.GetLoop(music.Clip);
+        var change = Hear(0.1f);
+
+        Assert.InRange(whileMaking.Zip(whileMaking.Skip(1), (a, b) => MathF.Abs(a.X - b.X)).Max(), 0, 0.002f);
         Assert.Equal(NextLevel, change[^1].X, 0.001f);
     }
 
@@ -155,6 +170,17 @@ public sealed class MixerTests : IDisposable
             Assert.Equal(0, heard[^1].X, 0.001f);
         }
     }
+
+    /// <summary>A piece at the next level, whose making waits for the signal.</summary>
+    private static AudioClip MadeOnceSet(string name, ManualResetEventSlim made) =>
+        new(
+            name,
+            () =>
+            {
+                made.Wait();
+                return SteadyAt(NextLevel);
+            }
+        );
 
     private static Waveform SteadyAt(float level) =>
         new([.. Enumerable.Repeat(Waveform.Quantise(level), Waveform.SampleRate)], Channels: 1);

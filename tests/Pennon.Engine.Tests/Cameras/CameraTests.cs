@@ -31,15 +31,7 @@ public sealed class CameraTests : SpaceTest
         var subject = Spawn().Transform;
         var lens = Put(new SceneCamera());
         var brain = lens.Object.Add(new CameraBrain());
-        Put(
-            new FollowCamera(LayerTable.Everything)
-            {
-                Offset = new Vector3(0, 1, -3),
-                Headroom = 1,
-                Follow = subject,
-                LookAt = subject,
-            }
-        );
+        PutFollowCamera(subject);
         var wall = PutWall(0, -2, 4, 1);
 
         brain.ManualUpdate();
@@ -57,19 +49,25 @@ public sealed class CameraTests : SpaceTest
     }
 
     [Fact]
+    public void A_follow_camera_on_an_object_without_a_lens_says_so_in_every_frame()
+    {
+        var subject = Spawn().Transform;
+        var brain = Spawn("Eye").Add(new CameraBrain());
+        PutFollowCamera(subject);
+
+        for (var frame = 0; frame < 2; frame++)
+            Assert.Contains(
+                "Eye has no SceneCamera",
+                Assert.Throws<InvalidOperationException>(brain.ManualUpdate).Message
+            );
+    }
+
+    [Fact]
     public void Neither_a_post_across_the_boom_beside_the_line_of_sight_nor_a_wall_at_the_shoulder_draws_the_camera_in()
     {
         var subject = Spawn().Transform;
         var brain = Put(new SceneCamera()).Object.Add(new CameraBrain());
-        Put(
-            new FollowCamera(LayerTable.Everything)
-            {
-                Offset = new Vector3(0.5f, 1, -3),
-                Headroom = 1,
-                Follow = subject,
-                LookAt = subject,
-            }
-        );
+        PutFollowCamera(subject, aside: 0.5f);
         PutWall(0.75f, 0, 1, 20);
         PutWall(-0.22f, -2, 0.2f, 0.2f);
 
@@ -77,4 +75,16 @@ public sealed class CameraTests : SpaceTest
 
         AssertNear(new Vector3(0.07f, 1, -3), brain.Transform.Position);
     }
+
+    /// <summary>A camera that rides three behind its subject and one above, its boom fixed one above the subject.</summary>
+    private void PutFollowCamera(Transform subject, float aside = 0) =>
+        Put(
+            new FollowCamera(LayerTable.Everything)
+            {
+                Offset = new Vector3(aside, 1, -3),
+                Headroom = 1,
+                Follow = subject,
+                LookAt = subject,
+            }
+        );
 }

@@ -31,6 +31,8 @@ public sealed class FollowCameraTests : SpaceTest
     [InlineData(0.3f, 0.45f, 0.5f, 0f, 1f, 10f)]
     [InlineData(1f, 0.9f, 0.5f, 0f, 1f, 0f)]
     [InlineData(1f, -0.9f, 1f, 0f, 1f, -12f)]
+    [InlineData(1.4f, 1f, -0.7f, 0f, 1f, 10f)]
+    [InlineData(1.4f, 1f, -3.2f, 0f, 1f, 10f)]
     public void A_hero_who_walks_past_a_post_is_never_hidden_by_it_and_the_view_neither_turns_nor_flickers(
         float width,
         float postX,
@@ -74,6 +76,40 @@ public sealed class FollowCameraTests : SpaceTest
 
         Assert.True(Quaternion.Angle(Quaternion.Euler(pitch, 0, 0), rotation!.Value) < 0.001f);
         Assert.InRange(turns, 0, 1);
+    }
+
+    /// <summary>
+    /// The hero stands with its back to a wall and turns to its left, so that the camera lets out from the wall as a
+    /// post swings behind the hero's right shoulder.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 1f, 0.4f, 1.1f, 0f)]
+    [InlineData(0.8f, 1f, 0.7f, 1f, 0f)]
+    [InlineData(1f, 1.5f, 1.1f, 1.1f, -12f)]
+    public void A_hero_who_turns_from_a_wall_is_never_hidden_by_a_post_that_swings_into_view(
+        float width,
+        float postX,
+        float postZ,
+        float wallBehind,
+        float pitch
+    )
+    {
+        const float Turn = -180;
+        PutWall(postX, postZ, width, width);
+        PutWall(0, -wallBehind - 0.5f, 8, 1);
+        Rig(pitch);
+
+        for (var frame = 0; frame < 1 / Frame; frame++)
+        {
+            Step();
+            var yaw = Turn * Frame * frame;
+            _hero.Rotation = Quaternion.Euler(0, yaw, 0);
+            _brain.ManualUpdate();
+
+            foreach (var height in SightHeights)
+                AssertInSight(_hero.Position + Vector3.Up * height);
+            Assert.True(Quaternion.Angle(Quaternion.Euler(pitch, yaw, 0), _brain.Transform.Rotation) < 0.001f);
+        }
     }
 
     /// <summary>A wall stands so far behind the hero that the camera cannot ride as far back as it would.</summary>
