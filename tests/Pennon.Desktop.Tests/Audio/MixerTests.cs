@@ -92,7 +92,7 @@ public sealed class MixerTests : IDisposable
     public async Task A_new_piece_of_music_follows_the_last_without_a_gap_however_long_it_takes_to_make()
     {
         using var made = new ManualResetEventSlim();
-        var next = MadeOnceSet("next", made);
+        var next = MadeAfter("next", made);
         var music = Place(new AudioSource { Clip = Steady, Loop = true });
         music.Play();
         Hear(0.1f);
@@ -117,10 +117,10 @@ public sealed class MixerTests : IDisposable
         music.Play();
         Hear(0.1f);
 
-        music.Clip = MadeOnceSet("next", made);
+        music.Clip = MadeAfter("next", made);
         music.Play();
         Hear(1);
-        music.Clip = MadeOnceSet("last", made);
+        music.Clip = MadeAfter("last", made);
         music.Play();
         var whileMaking = Hear(3.5f);
         made.Set();
@@ -172,12 +172,12 @@ public sealed class MixerTests : IDisposable
     }
 
     /// <summary>A piece at the next level, whose making waits for the signal.</summary>
-    private static AudioClip MadeOnceSet(string name, ManualResetEventSlim made) =>
+    private static AudioClip MadeAfter(string name, ManualResetEventSlim signal) =>
         new(
             name,
             () =>
             {
-                made.Wait();
+                signal.Wait();
                 return SteadyAt(NextLevel);
             }
         );

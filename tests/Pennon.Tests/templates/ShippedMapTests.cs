@@ -95,13 +95,14 @@ public sealed class ShippedMapTests
     public void Heroes_are_revived_beside_their_base_and_off_the_road_out_of_it(string name)
     {
         var plan = Map(name).Plan;
-        var road = plan.Ways.SelectMany(way => way.Points).Where(point => Distance(point, plan.Blue.Base) < 6);
 
         Assert.All(
-            plan.Blue.SpawnPoints,
-            spawn =>
+            new[] { plan.Blue, plan.Red }.SelectMany(side => side.SpawnPoints.Select(spawn => (side.Base, spawn))),
+            revival =>
             {
-                Assert.InRange(Distance(spawn.Point, plan.Blue.Base), SpawnDistance, 2 * SpawnDistance);
+                var (home, spawn) = revival;
+                var road = plan.Ways.SelectMany(way => way.Points).Where(point => Distance(point, home) < 6);
+                Assert.InRange(Distance(spawn.Point, home), SpawnDistance, 2 * SpawnDistance);
                 Assert.DoesNotContain(road, point => Vector2.Distance(point, spawn.Point) < SpawnDistance / 2);
             }
         );
